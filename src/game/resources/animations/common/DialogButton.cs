@@ -1,0 +1,14 @@
+namespace AeId;
+
+/// <summary>The markers and layers of the animation Common/DialogButton.</summary>
+public static class DialogButton
+{
+    // Markers
+    public const int IN = 0;
+    public const int LOOP = 1;
+    public const int PUSH = 2;
+
+    // Layers
+    public const int BUTTON = 0;
+    public const int TEXT = 1;
+}

@@ -1,0 +1,14 @@
+namespace AeId;
+
+/// <summary>The markers and layers of the animation Common/characterL.</summary>
+public static class characterL
+{
+    // Markers
+    public const int IN = 0;
+    public const int LOOP = 1;
+    public const int OUT = 2;
+
+    // Layers
+    public const int CHARA = 0;
+    public const int ANIMATION_L = 1;
+}

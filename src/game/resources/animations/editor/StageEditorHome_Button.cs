@@ -1,0 +1,17 @@
+namespace AeId;
+
+/// <summary>The markers and layers of the animation StageEditor/StageEditorHome_Button.</summary>
+public static class StageEditorHome_Button
+{
+    // Markers
+    public const int IN = 0;
+    public const int LOOP_SELECT = 1;
+    public const int LOOP_UNSELECT = 2;
+    public const int PUSH = 3;
+
+    // Layers
+    public const int PLATE_BASE = 0;
+    public const int PLATE_BASE_PUSH = 1;
+    public const int BUTTONLABEL1 = 2;
+    public const int GRAYOUT1 = 3;
+}

@@ -1,0 +1,12 @@
+namespace AeId;
+
+/// <summary>The layers of the animation Event/Eve02Text.</summary>
+public static class Eve02Text
+{
+    // Layers
+    public const int TEXT_05 = 0;
+    public const int TEXT_04 = 1;
+    public const int TEXT_03 = 2;
+    public const int TEXT_02 = 3;
+    public const int TEXT_01 = 4;
+}

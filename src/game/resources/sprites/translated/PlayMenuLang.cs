@@ -1,0 +1,68 @@
+namespace AtlasId;
+
+/// <summary>The sprites of the atlas PlayMenuLang, in every language.</summary>
+public static class PlayMenuLang
+{
+    public const int DLCCOURSE01 = 0;
+    public const int DLCCOURSE02 = 1;
+    public const int DLCCOURSE03 = 2;
+    public const int FULLHD_BUTTONLABELBACK = 3;
+    public const int FULLHD_BUTTONLABELBACKOFF = 4;
+    public const int FULLHD_BUTTONLABELFOWARD = 5;
+    public const int FULLHD_BUTTONLABELFOWARDOFF = 6;
+    public const int FULLHD_BUTTONLABELKICK = 7;
+    public const int FULLHD_BUTTONLABELKICKOFF = 8;
+    public const int FULLHD_BUTTONLABELLIFTDOWN = 9;
+    public const int FULLHD_BUTTONLABELLIFTDOWNOFF = 10;
+    public const int FULLHD_BUTTONLABELLIFTUP = 11;
+    public const int FULLHD_BUTTONLABELLIFTUPOFF = 12;
+    public const int FULLHD_BUTTONLABELMENU = 13;
+    public const int FULLHD_BUTTONLABELMENUOFF = 14;
+    public const int FULLHD_BUTTONLABELROTATE = 15;
+    public const int FULLHD_BUTTONLABELROTATEOFF = 16;
+    public const int MISSION_00_ON = 17;
+    public const int MISSION_01_ON = 18;
+    public const int MISSION_02_ON = 19;
+    public const int MISSION_03_ON = 20;
+    public const int MISSION_04_ON = 21;
+    public const int MISSION_05_ON = 22;
+    public const int MISSION_06_ON = 23;
+    public const int GLIMRAVIEWMODEOFF = 24;
+    public const int GLIMRAVIEWMODEON = 25;
+    public const int GLIMRAVIEWMODEUI = 26;
+    public const int PLANET_NAME_00 = 27;
+    public const int PLANET_NAME_01 = 28;
+    public const int PLANET_NAME_02 = 29;
+    public const int PLANET_NAME_03 = 30;
+    public const int PLANET_NAME_04 = 31;
+    public const int PLANET_NAME_05 = 32;
+    public const int PLANET_NAME_06 = 33;
+    public const int PLANET_NAME_07 = 34;
+    public const int PLANET_NAME_08 = 35;
+    public const int READYGO_MISSION_00_ON = 36;
+    public const int READYGO_MISSION_01_ON = 37;
+    public const int READYGO_MISSION_02_ON = 38;
+    public const int READYGO_MISSION_03_ON = 39;
+    public const int READYGO_MISSION_04_ON = 40;
+    public const int READYGO_MISSION_05_ON = 41;
+    public const int READYGO_MISSION_06_ON = 42;
+    public const int READYGO_PLANET_NAME_00 = 43;
+    public const int READYGO_PLANET_NAME_01 = 44;
+    public const int READYGO_PLANET_NAME_02 = 45;
+    public const int READYGO_PLANET_NAME_03 = 46;
+    public const int READYGO_PLANET_NAME_04 = 47;
+    public const int READYGO_PLANET_NAME_05 = 48;
+    public const int READYGO_PLANET_NAME_06 = 49;
+    public const int READYGO_PLANET_NAME_07 = 50;
+    public const int READYGO_PLANET_NAME_08 = 51;
+    public const int TEXT_01 = 52;
+    public const int TEXT_01_02 = 53;
+    public const int TEXT_02 = 54;
+    public const int TEXT_03 = 55;
+    public const int TEXT_04 = 56;
+    public const int TEXT_05 = 57;
+    public const int TEXT_06 = 58;
+    public const int VITA_UI_BESTSTEP = 59;
+    public const int VITA_UI_STEP = 60;
+    public const int WINDOW_MENU = 61;
+}

@@ -1,0 +1,29 @@
+using Asset;
+
+namespace GlimraTile.Tests.Resources;
+
+public class PathTableTests
+{
+    public static TheoryData<Type, string[]> Tables => new()
+    {
+        { typeof(Id.Ae), Resource.AePath },
+        { typeof(Id.AeEn), Resource.AeEnPath },
+        { typeof(Id.AeRu), Resource.AeRuPath },
+        { typeof(Id.Atlas), Resource.AtlasPath },
+        { typeof(Id.Se), Resource.SePath },
+        { typeof(Id.Bgm), Resource.BgmPath },
+        { typeof(Id.Prefab), Resource.PrefabPath },
+        { typeof(Id.Stage), Resource.StagePath },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void EveryIdIsNamedAfterThePathInItsRow(Type ids, string[] paths)
+    {
+        var expected = paths.Select(path => path[(path.IndexOf('/') + 1)..].Replace('/', '_').ToUpperInvariant());
+        var actual = Enumerable.Range(0, paths.Length).Select(row => Enum.GetName(ids, row) ?? "");
+
+        Assert.Equal(expected, actual);
+        Assert.Null(Enum.GetName(ids, paths.Length));
+    }
+}
