@@ -1,0 +1,16 @@
+namespace GlimraTile.Engine;
+
+/// <summary>The types that the store can load: the extension of each one's file, and its loader.</summary>
+internal static class ResourceFormats
+{
+    // A loader gets the resource's path and bytes. It may run on a worker thread, so it touches no entity and no OpenGL.
+    private static readonly Dictionary<Type, Format> table = new()
+    {
+        [typeof(AudioClip)] = new(".wav", AudioClip.FromWav),
+    };
+
+    public static Format Of(Type type) =>
+        table.GetValueOrDefault(type) ?? throw new NotSupportedException($"{type.Name} is not a kind of resource.");
+
+    public sealed record Format(string Extension, Func<string, byte[], object> Load);
+}

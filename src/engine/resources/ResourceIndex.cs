@@ -1,0 +1,28 @@
+namespace GlimraTile.Engine;
+
+/// <summary>Finds the file of a resource path. Case is ignored on every system, and no path leads out of the root.</summary>
+internal sealed class ResourceIndex(string root)
+{
+    private ILookup<string, string>? filesByPath;
+
+    public string Root { get; } = Path.GetFullPath(root);
+
+    /// <summary>The full name of the file with that extension or, for null, with any.</summary>
+    public string? Find(string path, string? extension)
+    {
+        // A miss looks at the disk again: the file may have been baked since.
+        return Search(filesByPath, path, extension) ?? Search(filesByPath = Scan(), path, extension);
+    }
+
+    private static string? Search(ILookup<string, string>? files, string path, string? extension) =>
+        files?[path].FirstOrDefault(file => extension == null || file.EndsWith(extension, StringComparison.OrdinalIgnoreCase));
+
+    private ILookup<string, string> Scan()
+    {
+        string[] files = Directory.Exists(Root) ? Directory.GetFiles(Root, "*", SearchOption.AllDirectories) : [];
+        return files.Order(StringComparer.Ordinal).ToLookup(ResourcePathOf, StringComparer.OrdinalIgnoreCase);
+    }
+
+    private string ResourcePathOf(string file) =>
+        Path.ChangeExtension(Path.GetRelativePath(Root, file), null).Replace(Path.DirectorySeparatorChar, '/');
+}

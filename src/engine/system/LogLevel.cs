@@ -1,0 +1,8 @@
+namespace GlimraTile.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
