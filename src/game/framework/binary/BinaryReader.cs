@@ -1,4 +1,5 @@
 using System.Text;
+using GlimraTile.Engine;
 
 namespace Kv;
 
@@ -18,6 +19,10 @@ public class BinaryReader
     }
 
     public BinaryReader(byte[] data) => SetData(data);
+
+    /// <summary>Reads the resource at a path without extension.</summary>
+    /// <exception cref="ResourceException">There is none.</exception>
+    public BinaryReader(string name) => SetData(ResourceStore.ReadBytes(name));
 
     public bool Ready => ready_;
 

@@ -51,6 +51,15 @@ public sealed class Task : IDisposable
     /// <summary>Unlinks the task whose callback is running.</summary>
     public static void ClearSelf() => (running_ ?? throw new InvalidOperationException("No task is running.")).Clear();
 
+    /// <summary>Empties the ring, when the game shuts down.</summary>
+    internal static void ClearAll()
+    {
+        while (sentinel_.next_ != sentinel_)
+        {
+            sentinel_.next_!.Clear();
+        }
+    }
+
     /// <summary>Links the task behind every task of lower or equal priority.</summary>
     public void Set(Func func, Priority pri)
     {

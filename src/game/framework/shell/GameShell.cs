@@ -1,0 +1,17 @@
+using GlimraTile.Engine;
+
+namespace GlimraTile.Framework;
+
+/// <summary>Where a host meets the game: it calls <see cref="Install"/> and then starts the engine's loop.</summary>
+public static class GameShell
+{
+    public static void Install()
+    {
+        Scenes.Register<GameStart>(SceneNames.GameStart);
+        Scenes.Register<Restart>(SceneNames.Restart);
+        Scenes.Register<Kv.BaseScene>(SceneNames.Notice);
+
+        Scenes.First = SceneNames.GameStart;
+        Scenes.FirstLoaded += Kv.Sys.Create;
+    }
+}

@@ -1,0 +1,10 @@
+namespace GlimraTile.Framework;
+
+/// <summary>The boot scene. It is held back until every service exists, and then leads to the first screen.</summary>
+public sealed class GameStart : Kv.BaseScene
+{
+    protected override void OnStart()
+    {
+        Kv.SceneManager.LoadScene(SceneNames.Notice);
+    }
+}

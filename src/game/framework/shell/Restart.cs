@@ -1,0 +1,16 @@
+using GlimraTile.Save;
+
+namespace GlimraTile.Framework;
+
+/// <summary>The scene that follows a change of language. It rebuilds what depends on the language, within one frame.</summary>
+public sealed class Restart : Kv.BaseScene
+{
+    public override void UpdateMain()
+    {
+        UserEntry.OnDestroyRestart();
+        Kv.Memory.Clear();
+        UserEntry.InitRestart();
+        SaveCtrl.Restart();
+        Kv.SceneManager.LoadScene(SceneNames.Notice);
+    }
+}

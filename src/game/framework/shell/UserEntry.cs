@@ -1,0 +1,63 @@
+using System.Collections;
+using GlimraTile.Engine;
+using GlimraTile.Save;
+
+namespace GlimraTile.Framework;
+
+/// <summary>The game's start-up, restart and shut-down lists. Every service is created and destroyed here and nowhere else.</summary>
+public static class UserEntry
+{
+    /// <summary>The window can be closed before start-up has come as far as the language.</summary>
+    private static bool hasLanguageServices_;
+
+    public static void Init()
+    {
+        Kv.SceneManager.SetActive(false);
+        Input.MultiTouch = true;
+        PlatformSetting.Init();
+        SaveCtrl.Init();
+        AFlyer.Init();
+        Platform.Init();
+        Kv.Sys.Instance.StartRoutine(Start());
+    }
+
+    /// <summary>The part of start-up that needs the language and the volumes from the common save file.</summary>
+    public static IEnumerator Start()
+    {
+        SaveCtrl.CommonLoad();
+        while (SaveCtrl.IsBusy)
+        {
+            yield return null;
+        }
+
+        PlayTimer.Create();
+        InitRestart();
+        Kv.SceneManager.SetActive(true);
+    }
+
+    /// <summary>Creates the services that depend on the language.</summary>
+    public static void InitRestart()
+    {
+        PlatformSetting.Restart();
+        hasLanguageServices_ = true;
+    }
+
+    /// <summary>Destroys them, in the order of their creation.</summary>
+    public static void OnDestroyRestart()
+    {
+        if (!hasLanguageServices_)
+        {
+            return;
+        }
+
+        hasLanguageServices_ = false;
+    }
+
+    public static void OnDestroy()
+    {
+        OnDestroyRestart();
+        PlayTimer.Destroy();
+        AFlyer.OnDestroy();
+        SaveCtrl.OnDestroy();
+    }
+}
