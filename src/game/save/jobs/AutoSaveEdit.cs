@@ -1,0 +1,14 @@
+namespace GlimraTile.Save;
+
+/// <summary>Writes the edit record once the save manager is free. Wait for <see cref="IsEnd"/>; a failure shows a dialog.</summary>
+public static class AutoSaveEdit
+{
+    private static readonly SaveJob job_ = new(() => SaveCtrl.Edit.Error.Length > 0);
+
+    public static bool IsEnd => job_.IsEnd;
+
+    /// <summary>Whether the last save did not reach the disk.</summary>
+    public static bool Failed => job_.Failed;
+
+    public static void Save() => job_.Start(SaveCtrl.EditSave);
+}
