@@ -46,7 +46,11 @@ public class ValueTests
     public void RotationsAgreeWithTheEngines(int angle)
     {
         (Vector3 Axis, Matrix4x4 Matrix)[] rotations =
-            [(Vector3.UnitX, Kv.Matrix.GetRotX(angle)), (Vector3.UnitY, Kv.Matrix.GetRotY(angle)), (Vector3.UnitZ, Kv.Matrix.GetRotZ(angle))];
+        [
+            (Vector3.UnitX, Kv.Matrix.GetRotX(angle)),
+            (Vector3.UnitY, Kv.Matrix.GetRotY(angle)),
+            (Vector3.UnitZ, Kv.Matrix.GetRotZ(angle)),
+        ];
         foreach (var (axis, matrix) in rotations)
         {
             var expected = Quaternion.CreateFromAxisAngle(axis, angle * MathF.Tau / 65536);

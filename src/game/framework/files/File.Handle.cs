@@ -2,7 +2,7 @@ namespace Kv;
 
 public partial class File
 {
-    /// <summary>What <see cref="Reader"/> and <see cref="Writer"/> share: an open file, and one operation in the background.</summary>
+    /// <summary>What <see cref="Reader"/> and <see cref="Writer"/> share: an open file and a background operation.</summary>
     public abstract class Handle : IDisposable
     {
         // A stream that is never closed is closed by its own finaliser. It has no buffer, so that loses nothing.

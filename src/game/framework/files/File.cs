@@ -39,7 +39,7 @@ public partial class File
         return Exist(filename) && Attempt(() => data = SystemFile.ReadAllBytes(filename)) ? data : null;
     }
 
-    /// <summary>Replaces the file in one step once the new bytes are on the disk. False, with the old file intact, on failure.</summary>
+    /// <summary>Replaces the file once the new bytes are on the disk. On failure: false, and the old file is intact.</summary>
     /// <param name="filename">The file, in a directory that exists.</param>
     /// <param name="data">Its new contents.</param>
     /// <param name="keepOldAs">A name under which the file that is replaced stays on.</param>
