@@ -1,5 +1,6 @@
 using GlimraTile.Editor;
 using GlimraTile.Puzzle;
+using GlimraTile.Resources;
 using GlimraTile.Save;
 
 namespace EditMode;
@@ -78,6 +79,8 @@ public static partial class MissionDataEx
         mission.Mine = false;
         mission.Clear = false;
         mission.Play = true;
+        mission.Title = SystemText.Get(Id.SYSTEM_TEXT.EDIT_PLATE_EDITMISSION);
+        mission.Name = SystemText.Get(Id.SYSTEM_TEXT.EDIT_PLATE_ANOTHERPLAYER);
         return SetJxCode(mission, ToSymbols(code), code.Length);
     }
 

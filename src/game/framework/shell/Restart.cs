@@ -1,3 +1,4 @@
+using GlimraTile.Resources;
 using GlimraTile.Save;
 
 namespace GlimraTile.Framework;
@@ -9,6 +10,7 @@ public sealed class Restart : Kv.BaseScene
     {
         UserEntry.OnDestroyRestart();
         Kv.Memory.Clear();
+        LangManager.Init();
         UserEntry.InitRestart();
         SaveCtrl.Restart();
         Kv.SceneManager.LoadScene(SceneNames.Notice);

@@ -1,5 +1,6 @@
 using System.Collections;
 using GlimraTile.Engine;
+using GlimraTile.Resources;
 using GlimraTile.Save;
 
 namespace GlimraTile.Framework;
@@ -15,6 +16,8 @@ public static class UserEntry
         Kv.SceneManager.SetActive(false);
         Input.MultiTouch = true;
         PlatformSetting.Init();
+        AssetManager.Init();
+        SoundSystem.Init();
         SaveCtrl.Init();
         AFlyer.Init();
         Platform.Init();
@@ -30,6 +33,8 @@ public static class UserEntry
             yield return null;
         }
 
+        Work.Init();
+        LangManager.Init();
         PlayTimer.Create();
         InitRestart();
         Kv.SceneManager.SetActive(true);
@@ -38,6 +43,11 @@ public static class UserEntry
     /// <summary>Creates the services that depend on the language.</summary>
     public static void InitRestart()
     {
+        SystemText.Create();
+        PlanetStageData.Create();
+        AchivementText.Create();
+        MissionAchievementData.Create();
+        PlanetClearData.Create();
         PlatformSetting.Restart();
         hasLanguageServices_ = true;
     }
@@ -51,6 +61,11 @@ public static class UserEntry
         }
 
         hasLanguageServices_ = false;
+        SystemText.Destroy();
+        PlanetStageData.Destroy();
+        AchivementText.Destroy();
+        MissionAchievementData.Destroy();
+        PlanetClearData.Destroy();
     }
 
     public static void OnDestroy()
@@ -59,5 +74,7 @@ public static class UserEntry
         PlayTimer.Destroy();
         AFlyer.OnDestroy();
         SaveCtrl.OnDestroy();
+        SoundSystem.OnDestroy();
+        AssetManager.OnDestroy();
     }
 }

@@ -1,6 +1,6 @@
 namespace Id;
 
-/// <summary>A fixed text of the interface: a row of the system text table. Row 101 is unused.</summary>
+/// <summary>A fixed text of the interface: a row of the system text table.</summary>
 public enum SYSTEM_TEXT
 {
     UNDEFINE = -1,
@@ -105,7 +105,8 @@ public enum SYSTEM_TEXT
     EDIT_PLATE_EDITMISSION,
     EDIT_PLATE_PLAYER,
     EDIT_PLATE_ANOTHERPLAYER,
-    URL_TERMS = 102,
+    SHARE_NOTE,
+    URL_TERMS,
     URL_INQUIRY,
     DIALOG_CLOSE,
     DIALOG_TEXT,
