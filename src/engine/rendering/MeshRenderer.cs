@@ -1,0 +1,9 @@
+namespace GlimraTile.Engine;
+
+/// <summary>Shows a model's mesh at its entity. All that share a mesh, a shader and a texture are one draw call.</summary>
+public sealed class MeshRenderer(ModelMesh mesh, Material material) : Drawable(material)
+{
+    public ModelMesh Mesh { get; } = mesh;
+
+    internal override void Submit(DrawQueue queue) => queue.AddInstance(Mesh, Material, Transform.LocalToWorld);
+}

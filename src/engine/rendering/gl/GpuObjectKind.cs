@@ -1,0 +1,9 @@
+namespace GlimraTile.Engine;
+
+internal enum GpuObjectKind
+{
+    Texture,
+    Buffer,
+    VertexArray,
+    Program,
+}

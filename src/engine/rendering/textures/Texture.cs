@@ -1,0 +1,106 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace GlimraTile.Engine;
+
+/// <summary>
+/// A picture for materials, with v = 0 at its bottom. Its pixels live on the GPU only, and go when nothing refers to the
+/// texture any more. As a resource it is a PNG file.
+/// </summary>
+public sealed class Texture
+{
+    private const int LongestSide = 16384;
+
+    private GpuTexture? resident;
+
+    // A resource is decoded on a worker thread, and waits here for its first draw.
+    private byte[]? waitingRgba;
+
+    /// <exception cref="ArgumentException">The format cannot have that size.</exception>
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Argb32)
+    {
+        if (width is < 1 or > LongestSide || height is < 1 or > LongestSide
+            || (format == TextureFormat.Pvrtc4 && !(BitOperations.IsPow2(width) && BitOperations.IsPow2(height))))
+        {
+            throw new ArgumentException($"A texture of format {format} cannot be {width} by {height} pixels.");
+        }
+        (Width, Height, Format) = (width, height, format);
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public TextureFormat Format { get; }
+
+    public TextureWrap Wrap { get; set; }
+
+    public TextureFilter Filter { get; set; }
+
+    /// <summary>How many bytes <see cref="Upload"/> takes.</summary>
+    public int RawSize => TextureDecoder.RawSize(Format, Width, Height);
+
+    /// <summary>Replaces the pixels, on the main thread. The data is not kept.</summary>
+    /// <exception cref="ArgumentException">The data is not <see cref="RawSize"/> bytes long.</exception>
+    public void Upload(ReadOnlySpan<byte> raw)
+    {
+        if (raw.Length != RawSize)
+        {
+            throw new ArgumentException($"A {Width} by {Height} texture of format {Format} has {RawSize} bytes, not {raw.Length}.");
+        }
+        waitingRgba = null;
+        Allocate()?.SetRaw(Format, Width, Height, raw);
+    }
+
+    /// <summary>Frees the pixels now instead of at the next release of resources.</summary>
+    public void Destroy()
+    {
+        resident?.Handle.Release();
+        (resident, waitingRgba) = (null, null);
+    }
+
+    internal static Texture FromPng(string path, byte[] bytes)
+    {
+        using SKData data = SKData.CreateCopy(bytes);
+        using SKCodec codec = SKCodec.Create(data) ?? throw new ResourceException(path, "is not a picture.");
+        Texture texture = new(codec.Info.Width, codec.Info.Height);
+        if (Renderer.IsAttached)
+        {
+            SKImageInfo info = new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (codec.GetPixels(info, out byte[] topDown) != SKCodecResult.Success)
+            {
+                throw new ResourceException(path, "is a damaged picture.");
+            }
+            texture.waitingRgba = new byte[topDown.Length];
+            Rgba.FlipRows(topDown, texture.waitingRgba, texture.Width);
+        }
+        return texture;
+    }
+
+    /// <summary>Turns this into a blank square of glyph coverage.</summary>
+    internal void ResetCoverage(int side)
+    {
+        (Width, Height) = (side, side);
+        Allocate()?.SetBlankCoverage(side, side);
+    }
+
+    /// <summary>The pixels on that GPU, or null if it was never given any.</summary>
+    internal GpuTexture? Resident(Gpu gpu)
+    {
+        if (waitingRgba != null)
+        {
+            Allocate()?.SetRgba(Width, Height, waitingRgba);
+            waitingRgba = null;
+        }
+        return resident?.Handle.Owner == gpu.Objects ? resident : null;
+    }
+
+    private GpuTexture? Allocate()
+    {
+        if (Renderer.Gpu is not { } gpu)
+        {
+            return null;
+        }
+        return resident?.Handle.Owner == gpu.Objects ? resident : resident = new GpuTexture(gpu);
+    }
+}

@@ -1,0 +1,7 @@
+namespace GlimraTile.Engine;
+
+public enum TextureFilter
+{
+    Linear,
+    Nearest,
+}
