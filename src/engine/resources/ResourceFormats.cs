@@ -7,6 +7,9 @@ internal static class ResourceFormats
     private static readonly Dictionary<Type, Format> table = new()
     {
         [typeof(AudioClip)] = new(".wav", AudioClip.FromWav),
+        [typeof(Font)] = new(".font", Font.FromFile),
+        [typeof(Shader)] = new(".shader", Shader.FromFile),
+        [typeof(Texture)] = new(".png", Texture.FromPng),
     };
 
     public static Format Of(Type type) =>
