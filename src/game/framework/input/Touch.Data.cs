@@ -77,7 +77,7 @@ public static partial class Touch
 
     internal static Vector2 ToVirtual(Vector2 pixels)
     {
-        var size = new Vector2(Display.Width, Display.Height);
-        return (pixels - (size / 2f)) * MathF.Max(Display.DefaultWidth / size.X, Display.DefaultHeight / size.Y);
+        Graphic.ChangePositionOrginalToVirtual(ref pixels.X, ref pixels.Y);
+        return pixels;
     }
 }

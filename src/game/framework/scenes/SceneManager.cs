@@ -47,6 +47,7 @@ public static class SceneManager
 
     public static void ChangedActiveScene(Scene current, Scene next)
     {
+        Graphic.Clear();
         Memory.Clear();
         run_ = true;
         FindBaseScene();

@@ -39,6 +39,9 @@ public sealed class Sys : Component
     protected override void OnAttach()
     {
         Instance = this;
+        Graphic.Init();
+        Fade.Init();
+        Offscreen.Init();
         Mixer.HasListener = true;
         SceneManager.Init();
         Sound.Init();
@@ -49,7 +52,11 @@ public sealed class Sys : Component
     {
         CountFrames();
         Touch.Update();
+        Graphic.Update();
         Task.Update();
+        Fade.Update();
+        Offscreen.Update();
+        Graphic.UpdateAfter();
         Sound.Update();
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using GlimraTile.Engine;
 
 namespace Kv;
 
@@ -8,6 +9,8 @@ public struct ColorEx
 {
     public static readonly ColorEx White = new(0xFFFFFFFF);
     public static readonly ColorEx Black = new(0x000000FF);
+
+    private const float PerByte = 1f / 255f;
 
     [FieldOffset(0)] public uint v;
     [FieldOffset(0)] public byte a;
@@ -28,6 +31,11 @@ public struct ColorEx
     public static implicit operator ColorEx(uint v) => new(v);
 
     public static explicit operator uint(ColorEx color) => color.v;
+
+    public static implicit operator Color(ColorEx color) =>
+        new(color.r * PerByte, color.g * PerByte, color.b * PerByte, color.a * PerByte);
+
+    public static implicit operator ColorEx(Color color) => new(color.R, color.G, color.B, color.A);
 
     /// <summary>Tints one colour by another; white is neutral on either side.</summary>
     public static ColorEx operator *(ColorEx c1, ColorEx c2) =>
