@@ -16,6 +16,10 @@ public static partial class Sprite
 
         public DrawSprite? Link { get; set; }
 
+        public Position4 Pos => pos_;
+        public Position4 Uv => uv_;
+        public ColorEx Col => col_;
+
         public DrawSprite Set(Engine.Texture tex, in Position4 pos, in Position4 uv, ColorEx col, Attribute attr) =>
             Set(tex, null, pos, uv, col, attr);
 

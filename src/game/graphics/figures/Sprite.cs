@@ -7,6 +7,9 @@ public static partial class Sprite
 
     private static readonly Pool<DrawSprite> pool_ = new();
 
+    /// <summary>The sprites of the latest frame, in the order in which they were set.</summary>
+    public static Chain<DrawSprite> Drawn => pool_.InUse;
+
     public static void Init() => pool_.Init(PREBUILT);
 
     public static void Update() => pool_.Clear();
