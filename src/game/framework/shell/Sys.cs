@@ -15,6 +15,8 @@ public sealed class Sys : Component
     /// <summary>Game time not yet counted as a frame, while the time scale is not 1.</summary>
     private float uncounted_;
 
+    private bool withGame_;
+
     /// <summary>Services run their routines on this component, which outlives every scene.</summary>
     public static Sys Instance { get; private set; } = null!;
 
@@ -27,14 +29,10 @@ public sealed class Sys : Component
     public static int UnscaledDeltaFrame { get; set; }
 
     /// <summary>Creates the root, once the first scene is loaded and before it starts.</summary>
-    public static void Create()
-    {
-        if (Object == null)
-        {
-            Object = new Entity(RootName) { KeepAcrossScenes = true };
-            Object.Add<Sys>();
-        }
-    }
+    public static void Create() => Create(withGame: true);
+
+    /// <summary>The framework alone, with none of the game's services on top: what tests of the framework run on.</summary>
+    internal static void CreateWithoutGame() => Create(withGame: false);
 
     protected override void OnAttach()
     {
@@ -45,7 +43,10 @@ public sealed class Sys : Component
         Mixer.HasListener = true;
         SceneManager.Init();
         Sound.Init();
-        UserEntry.Init();
+        if (withGame_)
+        {
+            UserEntry.Init();
+        }
     }
 
     protected override void OnUpdate()
@@ -63,8 +64,20 @@ public sealed class Sys : Component
     protected override void OnDestroy()
     {
         Object = null!;
-        UserEntry.OnDestroy();
+        if (withGame_)
+        {
+            UserEntry.OnDestroy();
+        }
         Task.ClearAll();
+    }
+
+    private static void Create(bool withGame)
+    {
+        if (Object == null)
+        {
+            Object = new Entity(RootName) { KeepAcrossScenes = true };
+            Object.Add(new Sys { withGame_ = withGame });
+        }
     }
 
     private static int NearestFrames(float seconds) => (int)((seconds + (FrameSeconds / 2f)) * FramesPerSecond);
