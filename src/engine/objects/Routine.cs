@@ -48,7 +48,7 @@ public sealed class Routine : IPending
         {
             awaited = null;
             IEnumerator current = nesting.Peek();
-            if (!current.MoveNext())
+            if (!Advance(current))
             {
                 nesting.TryPop(out _);
             }
@@ -61,6 +61,20 @@ public sealed class Routine : IPending
                 awaited = current.Current as IPending;
                 return;
             }
+        }
+    }
+
+    /// <summary>A failure ends the whole routine: the steps around a nested one must not go on as if it had succeeded.</summary>
+    private bool Advance(IEnumerator steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch
+        {
+            Stop();
+            throw;
         }
     }
 }
