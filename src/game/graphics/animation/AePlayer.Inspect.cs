@@ -16,7 +16,7 @@ public sealed partial class AePlayer
     /// <summary>The range being played, to compare with <see cref="GetMarkerData(int)"/>.</summary>
     public Marker Range => new(start_frame_, end_frame_);
 
-    /// <summary>The player of that resource that the latest frame drew first, or with <paramref name="skip"/> a later one.</summary>
+    /// <summary>The first player of that resource in <see cref="Drawn"/>, or with <paramref name="skip"/> a later one.</summary>
     public static AePlayer? FindDrawn(string name, int skip = 0)
     {
         foreach (AePlayer player in drawn_)

@@ -46,7 +46,7 @@ public sealed partial class Atlas
 
     public bool CheckTextureName(string str) => list_dic_.ContainsKey(str);
 
-    /// <summary>Lets go of the textures, also on behalf of every picture, so that the next release of resources frees them.</summary>
+    /// <summary>Lets go of the textures, also for every picture, so that the next release of resources frees them.</summary>
     public void Delete()
     {
         foreach (Texture picture in list_)

@@ -16,7 +16,7 @@ internal static class FileCheck
         }
     }
 
-    /// <summary>Reads a count of records, refusing one that the rest of the file cannot hold before anything is allocated.</summary>
+    /// <summary>Reads a count of records. One that the rest of the file cannot hold is refused, not allocated.</summary>
     public static int ReadCount(BinaryReader data, int smallest_record)
     {
         int count = data.GetInt();
@@ -41,7 +41,7 @@ internal static class FileCheck
         }
     }
 
-    /// <summary>Runs the step on a worker thread. A routine yields this, and any error is raised there, on the main thread.</summary>
+    /// <summary>Runs the step on a worker thread. A routine yields this, and gets any error on the main thread.</summary>
     public static System.Collections.IEnumerator ReadOnWorker(string name, Action step)
     {
         System.Threading.Tasks.Task work = Worker.Run(() => Read(name, step));

@@ -44,7 +44,8 @@ public sealed partial class Mask
     public void Clear(float Z) => pool_set_.GetObject().Disp();
 
     // A shape is open where its picture is opaque. With disp the picture itself is shown too.
-    public void Disp(Engine.Texture tex, float x, float y, float w, float h, bool disp) => Disp(tex, Quads.Centred(x, y, w, h), disp);
+    public void Disp(Engine.Texture tex, float x, float y, float w, float h, bool disp) =>
+        Disp(tex, Quads.Centred(x, y, w, h), disp);
 
     public void Disp(Engine.Texture tex, Position4 pos, bool disp) =>
         pool_spr_.GetObject().Set(tex, null, pos, Position4.INIT, disp).Disp();

@@ -20,8 +20,8 @@ public sealed class Texture
     }
 
     /// <summary>Takes over an entry of a set of loaded resources. Not <see cref="Active"/> if that is no texture.</summary>
-    public Texture(IReadOnlyDictionary<string, object> package, string name) : this(package.GetValueOrDefault(name) as Engine.Texture) =>
-        asset_bundle_ = true;
+    public Texture(IReadOnlyDictionary<string, object> package, string name)
+        : this(package.GetValueOrDefault(name) as Engine.Texture) => asset_bundle_ = true;
 
     public bool Active => texture_ is not null;
     public int W => Held.Width;

@@ -16,7 +16,8 @@ public partial class AeLayerParticle3d : AeLayer
         draw_ = new DrawParticle(buf_size, AeParticleData.Tex[tex_no], gravity, fade_rate);
 
     /// <summary>With an atlas picture, or a flip-book of <paramref name="anime_size"/> pictures from it on.</summary>
-    public AeLayerParticle3d(int buf_size, Atlas atlas, int tex_no, int anime_size, int anime_frame, Vector3 gravity, float fade_rate) =>
+    public AeLayerParticle3d(
+        int buf_size, Atlas atlas, int tex_no, int anime_size, int anime_frame, Vector3 gravity, float fade_rate) =>
         draw_ = anime_size >= 2
             ? new DrawParticleAtlasAnime(buf_size, atlas, tex_no, anime_size, anime_frame, gravity, fade_rate)
             : new DrawParticleAtlas(buf_size, atlas, tex_no, gravity, fade_rate);

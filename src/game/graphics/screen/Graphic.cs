@@ -11,7 +11,8 @@ public static partial class Graphic
     private const int ENGINE_LAYERS = 32;
     private const int BACK_DEPTH = 0, MAIN_DEPTH = 50, FRONT_DEPTH = 90;
 
-    private static readonly string[] ATTRIBUTE_SHADERS = ["Kv/KvNormal", "Kv/KvPlus", "Kv/KvScreen", "Kv/KvSepia", "Kv/KvMonochrome"];
+    private static readonly string[] ATTRIBUTE_SHADERS =
+        ["Kv/KvNormal", "Kv/KvPlus", "Kv/KvScreen", "Kv/KvSepia", "Kv/KvMonochrome"];
     private static readonly LayerObject?[] layer_ = new LayerObject?[ENGINE_LAYERS];
 
     public static LayerObject? TargetLayer { get; private set; }

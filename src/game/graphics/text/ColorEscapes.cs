@@ -1,6 +1,6 @@
 namespace Kv;
 
-/// <summary>Follows the colour escapes through a string: '#' and six hexadecimal digits, or "#r" for the text's own colour.</summary>
+/// <summary>The colour escapes of a string: '#' and six hexadecimal digits, or "#r" for the text's own colour.</summary>
 internal struct ColorEscapes(ColorEx text_color, bool enabled)
 {
     private const int DIGITS = 6;
