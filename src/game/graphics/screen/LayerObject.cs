@@ -78,6 +78,8 @@ public sealed class LayerObject : Component
         now_ = null;
     }
 
+    protected override void OnDestroy() => Clear();
+
     protected override void OnAfterRender()
     {
         Painter.SaveMatrix();
