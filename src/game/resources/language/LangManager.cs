@@ -34,6 +34,7 @@ public static class LangManager
             CultureInfo.CurrentCulture = new CultureInfo(data.LanguageTag);
         }
 
+        Engine.Font.Language = data.LanguageTag;
         AssetManager.SetList(AssetManager.AeGroup, data.AeList);
         Kv.Define.BINARY_LANGUAGE_PATH = data.Path;
 
