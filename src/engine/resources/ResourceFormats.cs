@@ -9,6 +9,7 @@ internal static class ResourceFormats
         [typeof(AudioClip)] = new(".wav", AudioClip.FromWav),
         [typeof(Font)] = new(".font", Font.FromFile),
         [typeof(Shader)] = new(".shader", Shader.FromFile),
+        [typeof(Template)] = new(".glb", TemplateReader.Read),
         [typeof(Texture)] = new(".png", Texture.FromPng),
     };
 
