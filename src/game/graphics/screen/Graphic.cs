@@ -105,7 +105,8 @@ public static partial class Graphic
         Unbind(MatMask);
     }
 
-    private static void Unbind(Material material) => material.MainTexture = material.AlphaTexture = null;
+    /// <summary>There are no materials yet when a scene changes before <see cref="Init"/>.</summary>
+    private static void Unbind(Material? material) => material?.MainTexture = material.AlphaTexture = null;
 
     private static Material LoadMaterial(string shader) => new(ResourceStore.Load<Shader>(shader));
 }
