@@ -1,6 +1,9 @@
 namespace GlimraTile.Engine;
 
-/// <summary>The surface that is drawn on, in device pixels. The host keeps it current; it may change between any two steps.</summary>
+/// <summary>
+/// The surface that is drawn on, in device pixels. The host keeps it current; it may change between any
+/// two steps.
+/// </summary>
 public static class Display
 {
     public const int DefaultWidth = 960;

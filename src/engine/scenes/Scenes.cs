@@ -64,7 +64,7 @@ public static class Scenes
 
     private static void Enter(Scene scene)
     {
-        Log.Info($"Scene: {scene.Name}");
+        Log.Info($"Scene: {scene.Name} at step {Time.StepCount}");
         Active = scene;
         scene.Build();
     }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace GlimraTile.Engine;
 
-/// <summary>The game's door to the system around it. Dialogs and screenshots happen between this step and the next, in order.</summary>
+/// <summary>
+/// The game's door to the system around it. Dialogs and screenshots happen between this step and the
+/// next, in order.
+/// </summary>
 public static class SystemServices
 {
     private const string PageExtension = ".html";
