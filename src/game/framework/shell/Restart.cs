@@ -9,7 +9,9 @@ public sealed class Restart : Kv.BaseScene
     public override void UpdateMain()
     {
         UserEntry.OnDestroyRestart();
+        Loader.System.OnDestroy();
         Kv.Memory.Clear();
+        Loader.System.Init();
         LangManager.Init();
         UserEntry.InitRestart();
         SaveCtrl.Restart();

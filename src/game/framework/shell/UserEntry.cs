@@ -1,5 +1,6 @@
 using System.Collections;
 using GlimraTile.Engine;
+using GlimraTile.Puzzle;
 using GlimraTile.Resources;
 using GlimraTile.Save;
 
@@ -17,6 +18,8 @@ public static class UserEntry
         Input.MultiTouch = true;
         PlatformSetting.Init();
         AssetManager.Init();
+        Loader.System.Init();
+        PlayBg.Register();
         SoundSystem.Init();
         SaveCtrl.Init();
         AFlyer.Init();
@@ -48,6 +51,11 @@ public static class UserEntry
         AchivementText.Create();
         MissionAchievementData.Create();
         PlanetClearData.Create();
+        GlimraFade.Init();
+        BackButton.Init();
+        Dialog.Create();
+        Utility.CommonTransBlack.Create();
+        Option.Create();
         PlatformSetting.Restart();
         hasLanguageServices_ = true;
     }
@@ -66,6 +74,11 @@ public static class UserEntry
         AchivementText.Destroy();
         MissionAchievementData.Destroy();
         PlanetClearData.Destroy();
+        GlimraFade.OnDestroy();
+        BackButton.Destroy();
+        Dialog.Destroy();
+        Utility.CommonTransBlack.Destroy();
+        Option.Destroy();
     }
 
     public static void OnDestroy()
@@ -75,6 +88,7 @@ public static class UserEntry
         AFlyer.OnDestroy();
         SaveCtrl.OnDestroy();
         SoundSystem.OnDestroy();
+        Loader.System.OnDestroy();
         AssetManager.OnDestroy();
     }
 }
