@@ -1,3 +1,5 @@
+using GlimraTile.Resources;
+
 namespace GlimraTile.Save;
 
 /// <summary>The course of every auto-save: wait for the save manager, tell the player of a failure, clean up.</summary>
@@ -47,7 +49,7 @@ internal sealed class SaveJob(Func<bool> hasFailed, Action? cleanUp = null)
         {
             case State.WAIT when !SaveCtrl.IsBusy: state_ = State.STOP; break;
             case State.STOP: Judge(); break;
-            case State.ERROR: state_ = State.END; break;
+            case State.ERROR when Dialog.End: state_ = State.END; break;
             case State.END when !SaveCtrl.IsBusy: Finish(); break;
         }
     }
@@ -61,10 +63,19 @@ internal sealed class SaveJob(Func<bool> hasFailed, Action? cleanUp = null)
         }
     }
 
+    /// <summary>There is one dialog for the whole game, so a failure waits for its turn.</summary>
     private void Judge()
     {
         Failed |= hasFailed();
-        state_ = Failed ? State.ERROR : State.END;
+        if (!Failed)
+        {
+            state_ = State.END;
+        }
+        else if (Dialog.End)
+        {
+            Dialog.Tell(SystemText.Get(Id.SYSTEM_TEXT.DATA_ERROR_INFO), bg_black: false);
+            state_ = State.ERROR;
+        }
     }
 
     private void Finish()
