@@ -1,4 +1,5 @@
 using GlimraTile.Engine;
+using GlimraTile.Story;
 
 namespace GlimraTile.Framework;
 
@@ -9,6 +10,9 @@ public static class GameShell
     {
         Scenes.Register<GameStart>(SceneNames.GameStart);
         Scenes.Register<Restart>(SceneNames.Restart);
+        Scenes.Register<EventDemo>(SceneNames.EventDemo);
+        Scenes.Register<Staff>(SceneNames.Staff);
+        Scenes.Register<GlimraRelease>(SceneNames.GlimraRelease);
         Scenes.Register<Kv.BaseScene>(SceneNames.Notice);
 
         Scenes.First = SceneNames.GameStart;

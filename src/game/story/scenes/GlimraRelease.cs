@@ -1,0 +1,119 @@
+using GlimraTile.Framework;
+using GlimraTile.Resources;
+using GlimraTile.Save;
+
+namespace GlimraTile.Story;
+
+/// <summary>Shows the eighth planet alight, once it is cleared, and waits for a tap before it returns to the lobby.</summary>
+public sealed class GlimraRelease : Kv.BaseScene
+{
+    private const float FadeInTime = 0.8f;
+    private const float FadeOutTime = 0.5f;
+    private const int Instance = 0;
+    private const Id.Ae PlanetAe = Id.Ae.CHOICE_STAGESELECTAREACOMP07;
+    private const Id.Atlas PlanetAtlas = Id.Atlas.STAGESELECT_STAGESELECTPLANET07;
+
+    private State state_;
+    private Kv.AePlayer planet_ae_ = null!;
+    private Kv.AePlayer bg_ae_ = null!;
+
+    public enum State
+    {
+        LOAD,
+        INIT,
+        WAIT,
+        MAIN,
+        MAIN2,
+        MAIN3,
+        MAIN4,
+        MAIN5,
+        MAIN6,
+    }
+
+    public State Step => state_;
+
+    public override void UpdateMain()
+    {
+        state_ = state_ switch
+        {
+            State.LOAD => Load(),
+            State.INIT => FadeIn(),
+            State.WAIT => State.MAIN,
+            State.MAIN => LightPlanet(),
+            State.MAIN2 when planet_ae_.EndFrame => LetPlanetShine(),
+            State.MAIN3 when Mouse.DownL => Acknowledge(),
+            State.MAIN4 => FadeOut(),
+            State.MAIN5 when !GlimraFade.Check => Leave(),
+            _ => state_,
+        };
+
+        Disp();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (state_ == State.LOAD)
+        {
+            return;
+        }
+
+        Loader.AePlayer.Sub(PlanetAe, Instance);
+        Loader.Atlas.Sub(PlanetAtlas);
+        Loader.AePlayer.Sub(Id.Ae.COMMON_BG, Instance);
+        Loader.Atlas.Sub(Id.Atlas.BG);
+    }
+
+    private static State Acknowledge()
+    {
+        SaveCtrl.GameData.User.PlanetRelease[(int)Work.PLANET.PLANET8] = true;
+        SePlayer.PlaySoft(Id.Se.OK);
+        return State.MAIN4;
+    }
+
+    private static State FadeOut()
+    {
+        GlimraFade.Out(FadeOutTime, true);
+        return State.MAIN5;
+    }
+
+    private static State Leave()
+    {
+        Kv.SceneManager.LoadScene(SceneNames.Lobby);
+        return State.MAIN6;
+    }
+
+    private State Load()
+    {
+        Loader.Atlas.Add(Id.Atlas.BG);
+        bg_ae_ = Loader.AePlayer.Add(Id.Ae.COMMON_BG, Id.Atlas.BG, Instance)!;
+        Loader.Atlas.Add(PlanetAtlas);
+        planet_ae_ = Loader.AePlayer.Add(PlanetAe, PlanetAtlas, Instance)!;
+        return State.INIT;
+    }
+
+    private State FadeIn()
+    {
+        GlimraFade.In(FadeInTime);
+        bg_ae_.Play();
+        return State.WAIT;
+    }
+
+    private State LightPlanet()
+    {
+        planet_ae_.PlayOnce(AeId.StageSelectAreaComp07.IN);
+        SePlayer.PlaySoft(Id.Se.STAR3);
+        return State.MAIN2;
+    }
+
+    private State LetPlanetShine()
+    {
+        planet_ae_.PlayLoop(AeId.StageSelectAreaComp07.LOOP);
+        return State.MAIN3;
+    }
+
+    private void Disp()
+    {
+        bg_ae_.Disp();
+        planet_ae_.Disp();
+    }
+}
