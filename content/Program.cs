@@ -1,1 +1,3 @@
-return 0;
+using GlimraTile.Bake;
+
+return Bakery.Run(typeof(Program).Assembly, args);
