@@ -1,0 +1,63 @@
+using GlimraTile.Bake;
+using GlimraTile.Bake.Sound;
+
+namespace GlimraTile.Content;
+
+/// <summary>Renders every score under content/sound, one job a file, and checks that the game's lists are covered.</summary>
+internal sealed class SoundRecipe : IRecipe
+{
+    private const string Folder = "sound";
+
+    public void Plan(BakePlan plan)
+    {
+        foreach (string file in ScoreFiles())
+        {
+            plan.Add(file, output => Render(file, output));
+        }
+
+        plan.Add("sound/catalogue", _ => CheckCatalogue());
+    }
+
+    private static string[] ScoreFiles() => Sources.List(Folder, "*.score");
+
+    private static List<Score> ReadScores(string file)
+    {
+        var patches = Sources.List(Folder, "*.patch")
+            .SelectMany(patchFile => PatchReader.Read(patchFile, Sources.ReadText(patchFile)))
+            .ToDictionary(patch => patch.Name);
+        return ScoreReader.Read(file, Sources.ReadText(file), patches);
+    }
+
+    private static void Render(string file, BakeOutput output)
+    {
+        foreach (var score in ReadScores(file))
+        {
+            var layers = Mixdown.Render(score);
+            SoundCheck.Verify(score, layers);
+            foreach (var (index, layer) in layers.Index())
+            {
+                output.Write(score.LayerPath(index + 1) + ".wav", WavFile.Encode(layer, score.Rate));
+            }
+        }
+    }
+
+    private static void CheckCatalogue()
+    {
+        HashSet<string> wanted = [.. Asset.Resource.SePath, .. Asset.Resource.BgmPath];
+        foreach (var score in ScoreFiles().SelectMany(ReadScores))
+        {
+            foreach (string path in Enumerable.Range(1, score.Layers).Select(score.LayerPath))
+            {
+                if (!wanted.Remove(path))
+                {
+                    throw score.Line.Fault($"{path} is made twice, or is not a sound that the game loads");
+                }
+            }
+        }
+
+        if (wanted.Count > 0)
+        {
+            throw new BakeException($"no score makes {string.Join(", ", wanted)}");
+        }
+    }
+}

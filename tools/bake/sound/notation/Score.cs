@@ -1,0 +1,66 @@
+namespace GlimraTile.Bake.Sound;
+
+/// <summary>A piece of music or an effect, ready to be played. A beat is an eighth note, as it is in the game.</summary>
+public sealed class Score(SourceLine line)
+{
+    /// <summary>The loudness in dB to which music is brought, unless a score says otherwise.</summary>
+    public const double MusicLoudness = -19;
+
+    private const int EffectRate = 48000;
+    private const int HighestMusicRate = 32000;
+    private const int RateStep = 100;
+
+    public SourceLine Line { get; } = line;
+
+    public string Path { get; } = line.Word(0);
+
+    public int BeatsPerMinute { get; set; } = 240;
+
+    /// <summary>Null in free time, where a line is as long as it is written.</summary>
+    public int? BeatsPerBar { get; set; }
+
+    /// <summary>By what share of a beat every second beat is late.</summary>
+    public double Swing { get; set; }
+
+    /// <summary>The length in seconds of a sound that plays once; null for a loop.</summary>
+    public double? Seconds { get; set; }
+
+    public double Loudness { get; set; } = MusicLoudness;
+
+    /// <summary>The seconds in which the reverb dies away; null for the usual room.</summary>
+    public double? Hall { get; set; }
+
+    /// <summary>A layer that is stored in one channel, to save space.</summary>
+    public int? MonoLayer { get; set; }
+
+    public int Beats { get; set; }
+
+    public List<Part> Parts { get; } = [];
+
+    public bool IsEffect => Path.StartsWith("Se/", StringComparison.Ordinal);
+
+    public bool Loops => Seconds is null;
+
+    public int Layers => Parts.Max(part => part.Layer);
+
+    /// <summary>A loop takes the highest round rate at which a beat is a whole number of samples, so it never drifts.</summary>
+    public int Rate
+    {
+        get
+        {
+            int rate = IsEffect ? EffectRate : HighestMusicRate;
+            while (Loops && rate > HighestMusicRate / 2 && rate * 60 % BeatsPerMinute != 0)
+            {
+                rate -= RateStep;
+            }
+
+            return rate;
+        }
+    }
+
+    public double SamplesPerBeat => Rate * 60.0 / BeatsPerMinute;
+
+    public int Samples => (int)Math.Round(Seconds * Rate ?? Beats * SamplesPerBeat);
+
+    public string LayerPath(int layer) => Layers == 1 ? Path : $"{Path}_{layer:00}";
+}

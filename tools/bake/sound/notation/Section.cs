@@ -1,0 +1,20 @@
+namespace GlimraTile.Bake.Sound;
+
+/// <summary>The lines of one section of a score, by part name, with those that it inherits.</summary>
+internal sealed class Section(SourceLine heading, Section? model)
+{
+    private readonly Dictionary<string, List<SourceLine>> lines_ = [];
+
+    public SourceLine Heading { get; } = heading;
+
+    public void Add(SourceLine line)
+    {
+        lines_.TryAdd(line.Keyword, []);
+        lines_[line.Keyword].Add(line);
+    }
+
+    public List<(SourceLine Line, string Text)> BarsOf(string name) =>
+        lines_.TryGetValue(name, out var lines)
+            ? [.. lines.SelectMany(line => line.Text.Split('|', StringSplitOptions.TrimEntries).Select(bar => (line, bar)))]
+            : model?.BarsOf(name) ?? [];
+}
