@@ -13,7 +13,7 @@ public static class SoundCheck
     private const double MusicSpread = 1.5;
 
     // A footstep may lie this far under the music, and no effect further.
-    private const double EffectUnderMusic = 5.5;
+    private const double EffectUnderMusic = 4.5;
 
     public static void Verify(Score score, IReadOnlyList<Stereo> layers)
     {

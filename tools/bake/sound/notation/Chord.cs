@@ -57,7 +57,8 @@ public sealed record Chord(int Root, int Bass, int[] Tones)
         [.. Tones.Select((tone, i) => Pitch.AtOrAbove(floor, Root + tone) + (raised >> i & 1) * Pitch.Octave).Order()];
 
     private static int Roughness(int[] keys) =>
-        keys.Zip(keys.Skip(1), (low, high) => high - low).Sum(gap => gap == 1 ? SemitoneClashCost : gap > WideGap ? WideGapCost : 0);
+        keys.Zip(keys.Skip(1), (low, high) => high - low)
+            .Sum(gap => gap == 1 ? SemitoneClashCost : gap > WideGap ? WideGapCost : 0);
 
     private static int Drift(int[] keys, int floor) => Math.Abs(keys.Sum() - (floor + CentreAboveFloor) * keys.Length);
 
