@@ -120,7 +120,7 @@ public sealed partial class StageParser
             Achievements = achievements_,
             Solution = solution_,
         };
-        if (achievements_.Count > 0 && achievements_[0] != new StageAchievement(Id.ACHIEVEMENT_TEXT.STEP, stage.Par))
+        if (achievements_.Count > 0 && stage.Par > 0 && achievements_[0] != new StageAchievement(Id.ACHIEVEMENT_TEXT.STEP, stage.Par))
             throw Fault($"the first achievement must be \"par {stage.Par}\", the length of the solution");
 
         return StageFile.FindFault(stage.ToStageFile()) is { } fault ? throw Fault(fault) : stage;

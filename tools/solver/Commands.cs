@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using GlimraTile.Bake;
+
+namespace GlimraTile.Solver;
+
+/// <summary>The solver's commands. Each returns the exit status.</summary>
+internal static class Commands
+{
+    private const int LongestSolution = 40;
+
+    /// <summary>A search at the default budget takes a few hundred megabytes.</summary>
+    private const int MaxThreads = 4;
+
+    /// <summary>Judges the stages whose names contain one of the words, or all of them, and draws their sheet.</summary>
+    public static int Report(string[] words, int budget)
+    {
+        var entries = StageEntry.All.Where(entry => words.Length == 0 || words.Any(entry.Name.Contains)).ToList();
+        if (entries.Count == 0)
+            throw new BakeException($"no stage's name contains {string.Join(" or ", words)}");
+
+        // A source that cannot be read ends the run before any search begins.
+        entries.ForEach(entry => entry.Load());
+        Console.WriteLine(Verdict.Heading);
+        var verdicts = new List<Verdict>();
+        foreach (var verdict in Partitioner.Create(entries, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(Math.Min(MaxThreads, Environment.ProcessorCount))
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(entry => Verdict.Of(entry, budget)))
+        {
+            Console.WriteLine(verdict);
+            verdicts.Add(verdict);
+        }
+
+        string sheet = Path.Combine(Repository.Artifacts, "stages.png");
+        StageSheet.Write(sheet, verdicts);
+        var missions = verdicts.Where(verdict => verdict.Entry.IsMission).ToList();
+        int faults = verdicts.Sum(verdict => verdict.Faults.Count);
+        Console.WriteLine($"Par is proven for {missions.Count(mission => mission.Proven)} of {missions.Count} missions.");
+        Console.WriteLine($"{faults} faults. The sheet is {Repository.Relative(sheet)}.");
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Prints a source again with the shortest solution found; the file itself is left as it is.</summary>
+    public static int Solve(string file, int budget)
+    {
+        var stage = StageParser.Parse(Path.GetFullPath(file), File.ReadAllText(file));
+        var result = new StageSearch(stage, budget).Shortest(LongestSolution);
+        Console.Error.WriteLine($"No solution has {result.RuledOut} steps or fewer.");
+        if (result.Solution == null)
+        {
+            Console.Error.WriteLine("The search found no longer one either.");
+            return 1;
+        }
+
+        stage = stage with { Solution = result.Solution };
+        var achievements = stage.Achievements.Select(each => each.Kind == Id.ACHIEVEMENT_TEXT.STEP ? each with { Count = stage.Par } : each);
+        Console.Write(StageWriter.Write(stage with { Achievements = [.. achievements] }));
+        string? fault = Replay.Of(stage).Fault;
+        Console.Error.WriteLine(fault == null ? "This solution works on the game's light." : $"On the game's light, {fault}.");
+        return fault == null ? 0 : 1;
+    }
+}

@@ -1,0 +1,54 @@
+using GlimraTile.Bake;
+using GlimraTile.Puzzle;
+using static GlimraTile.Puzzle.Laser.Block;
+
+namespace GlimraTile.Solver;
+
+/// <summary>The questions that an author asks about one stage, each answered within a budget.</summary>
+/// <param name="budget">The positions that one search may keep; the other limits follow from it.</param>
+public sealed class StageSearch(StageSource stage, int budget)
+{
+    public const int DefaultBudget = 2_000_000;
+
+    private const int PositionsPerGuidedWidth = 500;
+    private const long LayoutStepsPerPosition = 50;
+    private const int NearestLayouts = 400;
+
+    /// <summary>An idea is needed if doing without it costs more than this many steps over par, or cannot be done.</summary>
+    private const int Detour = 6;
+
+    private readonly Board board_ = new(stage);
+    private LayoutDistance? distance_;
+
+    /// <summary>The shortest solution found of at most so many steps, and up to how many steps there is surely none.</summary>
+    public ExhaustiveSearch.Result Shortest(int maxSteps)
+    {
+        var result = ExhaustiveSearch.Run(board_, maxSteps, budget);
+        return result.Solution != null || result.RuledOut == maxSteps ? result : result with { Solution = Guided(maxSteps, Ban.None) };
+    }
+
+    public bool Needs(Idea idea) => idea switch
+    {
+        Idea.Mirrors => NoLayoutWith(kind => kind == B_MIR ? B_YUKA : kind),
+        Idea.Cubes => NoLayoutWith(kind => kind is >= B_COLR and <= B_COLB ? B_YUKA : kind),
+        Idea.Splitters => NoLayoutWith(kind => kind == B_T ? B_MIR : kind),
+        Idea.Prisms => NoLayoutWith(kind => kind is >= B_PRZR and <= B_PRZB ? B_MIR : kind),
+        Idea.Climbing => Guided(stage.Par + Detour, Ban.Climbing) == null,
+        Idea.PushesByLight => Guided(stage.Par + Detour, Ban.PushesByLight) == null,
+        _ => stage.Kinds.Contains(B_INW),
+    };
+
+    private IReadOnlyList<StageMove>? Guided(int maxSteps, Ban bans)
+    {
+        distance_ ??= LayoutDistance.ToNearest(board_, Layouts(board_), NearestLayouts);
+        return new GuidedSearch(board_, distance_, bans).Run(maxSteps, budget / PositionsPerGuidedWidth);
+    }
+
+    private bool NoLayoutWith(Func<Laser.Block, Laser.Block> swap)
+    {
+        byte[] codes = [.. stage.Codes.Select(code => MapData.Code(swap(MapData.KindOf(code)), MapData.DirectionOf(code)))];
+        return !codes.SequenceEqual(stage.Codes) && Layouts(new Board(stage with { Codes = codes })).Count == 0;
+    }
+
+    private List<Piece[]> Layouts(Board board) => new LayoutFinder(board).Find(board.PieceCount, budget * LayoutStepsPerPosition);
+}
