@@ -17,8 +17,9 @@ public class ShippedStageTests
 
     [Fact]
     public void NoTwoStagesAreAlike() =>
-        Assert.Empty(StageEntry.All.GroupBy(entry => StageRules.Fingerprint(entry.Load()), entry => entry.Name)
-            .Where(alike => alike.Count() > 1));
+        Assert.All(
+            StageEntry.All.GroupBy(entry => StageRules.Fingerprint(entry.Load()), entry => entry.Name),
+            alike => Assert.Single(alike));
 
     [Fact]
     public void ParRisesThroughEachCourseAndFallsBackAtTheNextPlanet()
