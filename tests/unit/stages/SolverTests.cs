@@ -15,7 +15,7 @@ public class SolverTests
     private static readonly string[] Causeway = ["        Gv", "R> . . . .  g<", " ┘ @"];
 
     /// <summary>The mirror lies beyond a beam, and the half block is the only way over.</summary>
-    private static readonly string[] Fence = ["  Bv . . .", " @ = . . .", " . .G> . .", "   . . . ┘", "      g^"];
+    private static readonly string[] Fence = ["  Bv . . ┘", " @ = . . .", " . .G> . .", "      g^"];
 
     [Fact]
     public void TracedLightIsWhatTheGameSettlesTo()
