@@ -10,6 +10,9 @@ namespace GlimraTile.Solver;
 /// </summary>
 public sealed class LayoutFinder
 {
+    /// <summary>How many blocks may be laid to bend one colour to one receiver. Each more is ten times the work.</summary>
+    private const int MaxNewBends = 4;
+
     private static readonly int[] Primaries = [Laser.BUi, Laser.GUi, Laser.RUi];
 
     private readonly Board board_;
@@ -23,6 +26,7 @@ public sealed class LayoutFinder
 
     /// <summary>For each want and cell, the light that is being followed there: meeting it again is a ring.</summary>
     private readonly int[,] followed_;
+    private readonly int[] newBends_;
     private readonly HashSet<Position> found_ = [];
     private Position layout_;
     private int used_;
@@ -38,6 +42,7 @@ public sealed class LayoutFinder
                      where (Board.ColorOf(board.FixtureAt(receiver)) & color) != 0
                      select (receiver, color)];
         followed_ = new int[wants_.Length, Board.MaxCells + 1];
+        newBends_ = new int[wants_.Length];
         for (int i = 0; i < board.PieceCount; i++)
             stock_[(int)board.Start.Pieces[i].Kind]++;
         ((Span<Piece>)layout_.Pieces).Fill(Unused);
@@ -102,21 +107,34 @@ public sealed class LayoutFinder
         for (var kind = B_COLR; kind <= B_PRZB; kind++)
         {
             int own = Board.ColorOf(kind);
-            bool isCube = kind < B_MIR;
-            if (stock_[(int)kind] == 0 || (isCube ? own != color : own == color || (passing & ~own) != 0))
+            if (stock_[(int)kind] == 0)
                 continue;
 
-            for (int facing = 0; facing < (isCube ? 1 : StageGrid.DirectionCount); facing++)
-            {
-                var piece = new Piece(kind, facing, cell);
-                Lay(piece);
-                if (isCube)
-                    FollowOtherColors(want, cell, side, color);
-                else
-                    FollowThrough(want, piece, side, color);
-                TakeBack(piece);
-            }
+            if (kind < B_MIR && own == color)
+                FollowNewCube(want, new Piece(kind, 0, cell), side, color);
+            else if (kind >= B_MIR && own != color && (passing & ~own) == 0 && newBends_[want] < MaxNewBends)
+                FollowNewBend(want, new Piece(kind, 0, cell), side, color);
         }
+    }
+
+    private void FollowNewCube(int want, Piece cube, int side, int color)
+    {
+        Lay(cube);
+        FollowOtherColors(want, cube.Cell, side, color);
+        TakeBack(cube);
+    }
+
+    private void FollowNewBend(int want, Piece piece, int side, int color)
+    {
+        newBends_[want]++;
+        for (int facing = 0; facing < StageGrid.DirectionCount; facing++)
+        {
+            Lay(piece.Turned(facing));
+            FollowThrough(want, piece.Turned(facing), side, color);
+            TakeBack(piece);
+        }
+
+        newBends_[want]--;
     }
 
     private void FollowThrough(int want, Piece piece, int side, int color)
