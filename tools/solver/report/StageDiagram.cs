@@ -37,8 +37,10 @@ internal sealed class StageDiagram(SKCanvas canvas, StageSource stage) : IDispos
             }
         }
 
-        canvas.DrawCircle(stage.StartX + 0.5f, stage.StartZ + 0.5f, 0.3f, Ink(Cream));
-        canvas.DrawCircle(stage.StartX + 0.5f, stage.StartZ + 0.5f, 0.15f, Ink(Brass));
+        // Wick is the only diamond.
+        canvas.Translate(stage.StartX + 0.5f, stage.StartZ + 0.5f);
+        canvas.RotateDegrees(45);
+        Square(0.26f, Brass);
     }
 
     public void Dispose() => paint_.Dispose();
