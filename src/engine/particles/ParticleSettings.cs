@@ -26,7 +26,12 @@ public sealed record ParticleSettings(MaterialSource Material)
     /// <summary>Particles lie level, instead of facing the camera.</summary>
     public bool LiesFlat { get; init; }
 
-    /// <summary>A particle sets out at this angle from the forward axis, to any side. A burst covers the sides evenly.</summary>
+    /// <summary>Where particles set out from.</summary>
+    public Vector3 Offset { get; init; }
+
+    public Vector3 Axis { get; init; } = Vector3.UnitY;
+
+    /// <summary>A particle sets out at this angle from the axis, to any side. A burst covers the sides evenly.</summary>
     public Spread Angle { get; init; }
 
     /// <summary>How far along its direction a particle appears.</summary>

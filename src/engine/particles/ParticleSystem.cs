@@ -125,8 +125,10 @@ public sealed class ParticleSystem(ParticleSettings settings, Material material)
     {
         (float aside, float ahead) = MathF.SinCos(float.DegreesToRadians(settings.Angle.Draw(random)));
         (float sin, float cos) = MathF.SinCos(turnAroundAxis * MathF.Tau);
-        Vector3 direction = Vector3.Transform(new Vector3(cos * aside, sin * aside, ahead), Transform.Rotation);
-        Vector3 origin = direction * settings.Radius.Draw(random) + (settings.FollowsEntity ? Vector3.Zero : Transform.Position);
+        Quaternion aim = Transform.Rotation * Rotations.Facing(settings.Axis);
+        Vector3 direction = Vector3.Transform(new Vector3(cos * aside, sin * aside, ahead), aim);
+        Vector3 origin = Vector3.Transform(settings.Offset, Transform.Rotation) + direction * settings.Radius.Draw(random)
+            + (settings.FollowsEntity ? Vector3.Zero : Transform.Position);
         particles.Add(new Particle(
             clock, settings.Life.Draw(random), origin, direction * settings.Speed.Draw(random),
             settings.Size.Draw(random), settings.Roll.Draw(random), settings.Spin.Draw(random), StartColor));

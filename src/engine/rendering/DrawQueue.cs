@@ -21,7 +21,7 @@ internal sealed class DrawQueue(Gpu gpu)
         }
     }
 
-    public void AddInstance(ModelMesh mesh, Material material, in Matrix4x4 toWorld)
+    public void AddInstance(ModelMesh mesh, Material material, in Matrix4x4 toWorld, Vector3 anchor)
     {
         if (AddsNothing(material) || !IsInView(mesh, toWorld))
         {
@@ -34,7 +34,7 @@ internal sealed class DrawQueue(Gpu gpu)
             (group.Mesh, group.State) = (mesh, state);
         }
         Matrix4x4 columns = Matrix4x4.Transpose(toWorld);
-        group.Instances.Add(new MeshInstance(columns.X, columns.Y, columns.Z, material.Color));
+        group.Instances.Add(new MeshInstance(columns.X, columns.Y, columns.Z, material.Color, anchor));
     }
 
     public void AddPainting(IQueuedPainting painting, Material material) => AddGroup(material.Shader.Order).Painting = painting;

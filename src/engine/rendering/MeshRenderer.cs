@@ -5,5 +5,9 @@ public sealed class MeshRenderer(ModelMesh mesh, Material material) : Drawable(m
 {
     public ModelMesh Mesh { get; } = mesh;
 
-    internal override void Submit(DrawQueue queue) => queue.AddInstance(Mesh, Material, Transform.LocalToWorld);
+    /// <summary>The root of the model that this mesh is part of. Shaders get its position, to treat the model as a whole.</summary>
+    public Transform? Anchor { get; init; }
+
+    internal override void Submit(DrawQueue queue) =>
+        queue.AddInstance(Mesh, Material, Transform.LocalToWorld, (Anchor ?? Transform).Position);
 }

@@ -18,7 +18,7 @@ public sealed class Template
         Transform[] made = new Transform[nodes.Length];
         for (int i = 0; i < nodes.Length; i++)
         {
-            made[i] = nodes[i].Instantiate(i == 0 ? parent : made[nodes[i].Parent].Entity).Transform;
+            made[i] = nodes[i].Instantiate(i == 0 ? parent : made[nodes[i].Parent].Entity, made[0]).Transform;
         }
         Entity root = made[0].Entity;
         if (clips.Length > 0)

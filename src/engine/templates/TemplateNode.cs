@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace GlimraTile.Engine;
 
-/// <summary>One object of a template. It has either particles or any number of meshes, each with its material.</summary>
+/// <summary>One object of a template. It may have particles, and any number of meshes, each with its material.</summary>
 internal sealed record TemplateNode(string Name, int Parent, Pose Rest)
 {
     public (ModelMesh Mesh, Material Material)[] Meshes { get; init; } = [];
@@ -12,13 +12,13 @@ internal sealed record TemplateNode(string Name, int Parent, Pose Rest)
     /// <summary>The settings of components that the game registers, by key.</summary>
     public KeyValuePair<string, JsonElement>[] Extras { get; init; } = [];
 
-    public Entity Instantiate(Entity? parent)
+    public Entity Instantiate(Entity? parent, Transform? root)
     {
         Entity entity = new(Name, parent);
         Rest.ApplyTo(entity.Transform);
         foreach ((ModelMesh mesh, Material material) in Meshes)
         {
-            entity.Add(new MeshRenderer(mesh, material.Clone()));
+            entity.Add(new MeshRenderer(mesh, material.Clone()) { Anchor = root });
         }
         if (Particles is { } particles)
         {

@@ -23,7 +23,7 @@ internal sealed class MeshBuffers
         gpu.Fill<ModelVertex>(BufferTargetARB.ArrayBuffer, vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
         gpu.DescribeInputs(0, [3, 4, 2, 3, 2], sizeof(ModelVertex));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer.Id);
-        gpu.DescribeInputs(FirstInstanceInput, [4, 4, 4, 4], sizeof(MeshInstance), perInstance: true);
+        gpu.DescribeInputs(FirstInstanceInput, [4, 4, 4, 4, 3], sizeof(MeshInstance), perInstance: true);
     }
 
     public bool IsFor(Gpu gpu) => layout.Owner == gpu.Objects;

@@ -23,6 +23,7 @@ internal sealed class ShaderProgram
         layout(location = 4) in vec2 finish;
         layout(location = 5) in mat3x4 toWorld;
         layout(location = 8) in vec4 tint;
+        layout(location = 9) in vec3 anchor;
         """;
 
     private const string FragmentOutput = "out vec4 pixel;";

@@ -1,0 +1,62 @@
+using System.Numerics;
+using GlimraTile.Bake.Models;
+using GlimraTile.Engine;
+using static GlimraTile.Bake.Models.Solids;
+using static GlimraTile.Content.Models.BlockParts;
+using static GlimraTile.Content.Models.Surfaces;
+
+namespace GlimraTile.Content.Models;
+
+/// <summary>The things that point: the guides on a carried block, the guide arrow and the editor's cursor.</summary>
+internal static class Pointers
+{
+    // The game hangs a guide 0.2 below the origin of its block; this puts its arrows level with the block's top.
+    private const float GuideHeight = Top + 0.2f;
+    private const int BobFrames = 60;
+
+    private static readonly float[] MirrorMouths = [180, 270];
+
+    public static Model MirrorGuide() => BlockGuide(Arrowhead(Cream, 0.58f).At(MirrorMouths));
+
+    public static Model SplitterGuide() => BlockGuide(Arrowhead(Cream, 0.58f).At(90, 180, 270));
+
+    /// <summary>Its own colour leaves by every side; the other two only by the open ones.</summary>
+    public static Model PrismGuide(LightHue hue) => BlockGuide(
+        Arrowhead(new Finish(hue.Color, Glow: 1), 0.58f).OnFourSides() + Arrowhead(new Finish(hue.Rest.Color, Glow: 1), 0.82f).At(MirrorMouths));
+
+    /// <summary>An amber arrow that bobs above its point.</summary>
+    public static Model GuideArrow()
+    {
+        Solid arrow = Lathe(4, (0, 0), (0.36f, 0.42f), (0.34f, 0.47f), (0.14f, 0.47f), (0.16f, 0.85f), (0, 0.9f)).Smoothed(10)
+            .Painted(point => Amber.Towards(Cream.Color, point.Y * 0.5f));
+        Model model = new("guide arrow");
+        ModelNode node = model.Root.Add("arrow").Show(arrow, Figure);
+        model.Clips.Add(new ModelClip("bob", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Raised(0.1f + 0.1f * Wave(frame)))]));
+        return model;
+    }
+
+    /// <summary>Four corners that breathe around a cell.</summary>
+    public static Model CellCursor()
+    {
+        Footprint corner = Footprint.Of((0.42f, 0.42f), (0.42f, 0.22f), (0.5f, 0.22f), (0.5f, 0.45f), (0.45f, 0.5f), (0.22f, 0.5f), (0.22f, 0.42f));
+        Model model = new("cursor");
+        ModelNode node = model.Root.Add("corners").Show(Plate(corner, 0.02f).OnFourSides().Painted(new Finish(0xFFE3A3, glow: 1)), Guide);
+        model.Clips.Add(new ModelClip("breathe", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Sized(1 + 0.05f * Wave(frame)))]));
+        return model;
+    }
+
+    private static float Wave(int frame) => MathF.Sin(MathF.Tau * frame / BobFrames);
+
+    private static Model BlockGuide(Solid arrows)
+    {
+        Model model = new("block guide");
+        model.Root.Show(arrows.Moved(0, GuideHeight, 0), Guide);
+        return model;
+    }
+
+    private static Solid Arrowhead(Finish finish, float distance)
+    {
+        Footprint chevron = Footprint.Of((0, 0.07f), (0.19f, -0.04f), (0.19f, 0.06f), (0, 0.22f), (-0.19f, 0.06f), (-0.19f, -0.04f));
+        return (Plate(chevron.Inset(-0.025f)).Painted(Ink.WithAlpha(0.7f)) + Plate(chevron).Painted(finish)).Moved(0, 0, distance);
+    }
+}

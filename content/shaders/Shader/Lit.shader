@@ -1,0 +1,5 @@
+// Solid objects.
+order 10
+pass 0 depth=solid cull=back
+
+#include surface
