@@ -39,6 +39,8 @@ public sealed class ResourceManager : Component
         Fill(Atlas, AtlasData, Loader.Atlas.Get)
         && Fill(Player, AePairData, static pair => Loader.AePlayer.Get(pair.AeData, pair.No));
 
+    public void StopPlayers() => Array.ForEach(Player ?? [], static player => player?.Stop());
+
     public void Clear()
     {
         if (Atlas == null)
