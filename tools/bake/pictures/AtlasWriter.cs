@@ -1,0 +1,89 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Text;
+using SkiaSharp;
+
+namespace GlimraTile.Bake;
+
+/// <summary>Renders sprites, packs them into one texture and writes the atlas file.</summary>
+public static class AtlasWriter
+{
+    private const byte Argb32 = 1;
+    private const int ReservedBytes = 8;
+    private const int LargestSide = 8192;
+
+    public static byte[] Write(IReadOnlyList<Sprite> sprites, Language language)
+    {
+        Cutout[] cutouts = [.. sprites.Select(sprite => new Cutout(sprite, language))];
+        var size = Pack(cutouts);
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.WriteName(Kv.Atlas.VERSION);
+        writer.Write(Argb32);
+        writer.Write(new byte[ReservedBytes]);
+        writer.Write((short)size.Width);
+        writer.Write((short)size.Height);
+        BlockPacker.Write(writer, Paste(cutouts, size));
+        writer.Write(cutouts.Length);
+        Array.ForEach(cutouts, cutout => WriteRecord(writer, cutout, size));
+        return stream.ToArray();
+    }
+
+    /// <summary>A zero-terminated string of one byte a character.</summary>
+    internal static void WriteName(this BinaryWriter writer, string name) => writer.Write(Encoding.Latin1.GetBytes(name + '\0'));
+
+    internal static void WriteFloats(this BinaryWriter writer, params ReadOnlySpan<float> values) =>
+        writer.Write(MemoryMarshal.AsBytes(values));
+
+    /// <summary>Tallest first, each at the lowest place along the skyline of those before it.</summary>
+    private static SKSizeI Pack(Cutout[] cutouts)
+    {
+        int area = cutouts.Sum(cutout => cutout.Width * cutout.Height);
+        int[] skyline = new int[Math.Max(cutouts.Max(cutout => cutout.Width), (int)Math.Sqrt(area * 1.1))];
+        List<int> starts = [0];
+        foreach (var cutout in cutouts.OrderByDescending(cutout => cutout.Height))
+        {
+            cutout.Place = starts.Where(x => x + cutout.Width <= skyline.Length)
+                .Select(x => new SKPointI(x, skyline[x..(x + cutout.Width)].Max()))
+                .MinBy(place => (place.Y, place.X));
+            Array.Fill(skyline, cutout.Place.Y + cutout.Height, cutout.Place.X, cutout.Width);
+            starts.Add(cutout.Place.X + cutout.Width);
+        }
+
+        var size = new SKSizeI(starts.Max(), skyline.Max());
+        return Math.Max(size.Width, size.Height) <= LargestSide ? size : throw new BakeException($"the atlas is too large: {size}");
+    }
+
+    /// <summary>The texture as the renderer takes it: bytes A, R, G, B, the bottom row first.</summary>
+    private static uint[] Paste(Cutout[] cutouts, SKSizeI size)
+    {
+        uint[] texture = new uint[size.Width * size.Height];
+        foreach (var cutout in cutouts)
+        {
+            for (int y = 0; y < cutout.Height; y++)
+            {
+                var from = cutout.Pixels.AsSpan(y * cutout.Width, cutout.Width);
+                var to = texture.AsSpan((size.Height - 1 - cutout.Place.Y - y) * size.Width + cutout.Place.X);
+                for (int x = 0; x < from.Length; x++)
+                {
+                    to[x] = BitOperations.RotateLeft(from[x], 8);
+                }
+            }
+        }
+
+        return texture;
+    }
+
+    private static void WriteRecord(BinaryWriter writer, Cutout cutout, SKSizeI atlas)
+    {
+        SKRect stored = SKRectI.Create(cutout.Place + new SKPointI(Cutout.Padding, Cutout.Padding), cutout.Kept.Size);
+        writer.WriteName(cutout.Sprite.Name);
+        writer.WriteFloats(cutout.Sprite.Width, cutout.Sprite.Height);
+        WriteFractions(writer, cutout.Kept, cutout.Frame);
+        WriteFractions(writer, stored, atlas);
+    }
+
+    /// <summary>Left, bottom, right and top, with y upwards.</summary>
+    private static void WriteFractions(BinaryWriter writer, SKRect part, SKSizeI whole) => writer.WriteFloats(
+        part.Left / whole.Width, 1 - part.Bottom / whole.Height, part.Right / whole.Width, 1 - part.Top / whole.Height);
+}

@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace GlimraTile.Bake;
+
+/// <summary>Turns a label into an outline: Comfortaa Bold, or the body face, with Noto for the characters that it lacks.</summary>
+public static class Lettering
+{
+    /// <summary>A label is never set smaller than this share of the size that was asked for.</summary>
+    private const float SmallestShare = 0.7f;
+
+    /// <summary>Down to this share, shrinking is preferred to a second line.</summary>
+    private const float OneLineShare = 0.84f;
+
+    private const float ShrinkStep = 0.02f;
+    private const float Leading = 1.28f;
+    private const float DesignSize = 100;
+
+    /// <summary>From the middle of a line down to its baseline, so that capitals look centred.</summary>
+    private const float BaselineDrop = 0.37f;
+
+    private static readonly ConcurrentDictionary<(char, bool, bool), (SKPath Shape, float Advance)?> glyphs_ = [];
+
+    public static bool CanDraw(char character, Language language) => Find(character, language, body: true) != null;
+
+    public static float Measure(Phrase phrase, float size, bool body = false) =>
+        phrase.Text.Sum(character => GlyphOf(character, phrase, body).Advance) * size / DesignSize;
+
+    /// <summary>The phrase, shrunk or wrapped as little as it takes to fit the box, and centred in its height.</summary>
+    public static SKPath Fit(Phrase phrase, float size, SKRect box, Align align = Align.Centre, bool body = false)
+    {
+        int oneLine = phrase.Text.Count(character => character == '\n') + 1;
+        foreach ((int mostLines, float leastShare) in new[] { (oneLine, body ? 1 : OneLineShare), (int.MaxValue, SmallestShare) })
+        {
+            for (float share = 1; share > leastShare - ShrinkStep / 2; share -= ShrinkStep)
+            {
+                float tried = size * share;
+                float Width(string line) => Measure(phrase with { Text = line }, tried, body);
+                string[] lines = LineBreaker.Wrap(phrase.Text, box.Width, Width);
+                bool lowEnough = lines.Length == 1 || ((lines.Length - 1) * Leading + 1.1f) * tried <= box.Height;
+                if (lines.Length <= mostLines && lowEnough && lines.All(line => Width(line) <= box.Width))
+                {
+                    return Set([.. lines.Select(line => phrase with { Text = line })], tried, box, align, body);
+                }
+            }
+        }
+
+        throw phrase.Fault($"does not fit a label of {box.Width} by {box.Height} at size {size}: it is {Measure(phrase, size, body):0} long");
+    }
+
+    private static SKPath Set(Phrase[] lines, float size, SKRect box, Align align, bool body)
+    {
+        using var outline = new SKPathBuilder();
+        float scale = size / DesignSize;
+        float y = box.MidY + size * (BaselineDrop - (lines.Length - 1) * Leading / 2);
+        foreach (var line in lines)
+        {
+            float spare = box.Width - Measure(line, size, body);
+            float x = box.Left + align switch { Align.Left => 0, Align.Right => spare, _ => spare / 2 };
+            foreach (var (shape, advance) in line.Text.Select(character => GlyphOf(character, line, body)))
+            {
+                outline.AddPath(shape, SKMatrix.CreateScaleTranslation(scale, scale, x, y));
+                x += advance * scale;
+            }
+
+            y += size * Leading;
+        }
+
+        return outline.Detach();
+    }
+
+    private static (SKPath Shape, float Advance) GlyphOf(char character, Phrase phrase, bool body) =>
+        Find(char.IsWhiteSpace(character) ? ' ' : character, phrase.Language, body)
+        ?? throw phrase.Fault($"has the character U+{(int)character:X4}, which no installed font has");
+
+    private static (SKPath, float)? Find(char character, Language language, bool body) =>
+        glyphs_.GetOrAdd((character, language == Language.Chinese, body), static key =>
+        {
+            var (character, chinese, body) = key;
+            var style = body ? SKFontStyle.Normal : SKFontStyle.Bold;
+            string noto = chinese ? "Noto Sans CJK TC" : "Noto Sans CJK JP";
+            string[] families = body ? [noto] : ["Comfortaa", noto];
+            var faces = families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+                .Append(SKFontManager.Default.MatchCharacter(character));
+            foreach (var face in faces.Where(face => face != null))
+            {
+                using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+                if (font.GetGlyph(character) is not 0 and var glyph)
+                {
+                    return (font.GetGlyphPath(glyph) ?? new SKPath(), font.MeasureText([glyph]));
+                }
+            }
+
+            return null;
+        });
+}

@@ -1,0 +1,69 @@
+namespace GlimraTile.Bake;
+
+/// <summary>Breaks text at spaces and hyphens, and between Japanese or Chinese characters where their rules allow.</summary>
+public static class LineBreaker
+{
+    /// <summary>Marks a place where a long word may be hyphenated.</summary>
+    public const char SoftHyphen = '\u00AD';
+
+    private const string NeverStarts = "、。，．・：；？！）」』】〕》〉…‥ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)%";
+    private const string NeverEnds = "（「『【〔《〈(";
+    private const string EndsClause = "、。，；：？！";
+
+    /// <summary>The fewest lines that fit the width, made about equally long. A word that is too long stays whole.</summary>
+    public static string[] Wrap(string text, float width, Func<string, float> measure) =>
+        [.. text.Split('\n').SelectMany(paragraph => WrapParagraph(paragraph, width, measure))];
+
+    private static List<string> WrapParagraph(string text, float width, Func<string, float> measure)
+    {
+        const float ExtraLine = 1000, Overflow = 1e6f, MidClause = 0.08f, Hyphenated = 2;
+        int[] stops = [0, .. Enumerable.Range(1, Math.Max(0, text.Length - 1)).Where(at => MayBreak(text, at)), text.Length];
+        var best = new (float Cost, int From)[stops.Length];
+        for (int to = 1; to < stops.Length; to++)
+        {
+            best[to] = (float.MaxValue, to - 1);
+            bool last = to == stops.Length - 1;
+            float seam = last || EndsClause.Contains(text[stops[to] - 1]) ? 0 : text[stops[to] - 1] == SoftHyphen ? Hyphenated : MidClause;
+            for (int from = to - 1; from >= 0; from--)
+            {
+                float slack = 1 - measure(Line(text, stops[from], stops[to])) / width;
+                if (slack < 0 && from < to - 1)
+                {
+                    break;
+                }
+
+                float cost = best[from].Cost + ExtraLine + seam + (slack < 0 ? Overflow : slack * slack * (last ? 0.5f : 1));
+                best[to] = cost < best[to].Cost ? (cost, from) : best[to];
+            }
+        }
+
+        List<string> lines = [];
+        for (int to = stops.Length - 1; to > 0; to = best[to].From)
+        {
+            lines.Insert(0, Line(text, stops[best[to].From], stops[to]));
+        }
+
+        return lines;
+    }
+
+    private static string Line(string text, int start, int end)
+    {
+        string line = text[start..end].TrimEnd(' ');
+        return line.Replace($"{SoftHyphen}", "") + (line.EndsWith(SoftHyphen) ? "-" : "");
+    }
+
+    private static bool MayBreak(string text, int at)
+    {
+        char before = text[at - 1], after = text[at];
+        if (after == ' ' || NeverStarts.Contains(after) || NeverEnds.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
+        {
+            return false;
+        }
+
+        return before is ' ' or SoftHyphen || (before == '-' && char.IsLetter(after)) || IsWide(before) || IsWide(after);
+    }
+
+    private static bool IsWide(char character) => character is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
+    private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FC' and not '・';
+}
