@@ -51,9 +51,7 @@ public static partial class GameSound
         rhythm_tempo_ = piece.Tempo;
         go_ = new Entity("GameSound") { KeepAcrossScenes = true };
         as_ = [.. Enumerable.Range(0, LayerCount).Select(_ => go_.Add(new AudioSource { Loop = true }))];
-
-        // The routine runs on the sound's own object, so that it outlives the scene and ends with Destroy.
-        as_[0].StartRoutine(Load(piece.Id));
+        Kv.Sys.Instance.StartRoutine(Load(go_, piece.Id));
     }
 
     public static void Destroy()
@@ -106,12 +104,18 @@ public static partial class GameSound
         return settled;
     }
 
-    private static IEnumerator Load(Id.Bgm first)
+    private static IEnumerator Load(Entity owner, Id.Bgm first)
     {
         for (int layer = 0; layer < LayerCount; layer++)
         {
             var request = ResourceStore.LoadAsync<AudioClip>(AssetManager.IdToName(AssetManager.BgmGroup, (int)first + layer));
             yield return request;
+            if (go_ != owner)
+            {
+                // The piece was destroyed, or replaced, while it loaded.
+                yield break;
+            }
+
             as_[layer].Clip = request.ResultOrNull();
         }
 

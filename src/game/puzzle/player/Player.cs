@@ -49,6 +49,13 @@ public sealed partial class Player
 
     public void Init(IPlayerHost game_main, Laser laser, int x, int z)
     {
+        InitWithoutModel(game_main, laser, x, z);
+        CreateModel();
+    }
+
+    /// <summary>The rules run the same with nothing to show them.</summary>
+    internal void InitWithoutModel(IPlayerHost game_main, Laser laser, int x, int z)
+    {
         game_main_ = game_main;
         laser_ = laser;
         map_ = laser.GetMapBuf();
@@ -56,7 +63,6 @@ public sealed partial class Player
         play_.hi = HeightOf(Cell);
         play_.v = new Vector3(x, play_.hi, -z);
         Dir(StageGrid.Down);
-        CreateModel();
     }
 
     /// <summary>Drops the references; the objects go with the scene.</summary>
