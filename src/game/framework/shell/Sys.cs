@@ -40,7 +40,6 @@ public sealed class Sys : Component
         Graphic.Init();
         Fade.Init();
         Offscreen.Init();
-        Mixer.HasListener = true;
         SceneManager.Init();
         Sound.Init();
         if (withGame_)
