@@ -24,7 +24,8 @@ internal sealed class Backgrounds : IRecipe
     /// <summary>How far the camera starts along its range of pitch.</summary>
     private const float StartingPitch = (Sight.START_ROT_X - Sight.MIN_ROT_X) / (Sight.MAX_ROT_X - Sight.MIN_ROT_X);
 
-    private static readonly string[] Places = ["mossa", "sirocco", "tidewell", "rime", "cinder", "ratchet", "aureole", "umbra", "guild"];
+    private static readonly string[] Places =
+        ["mossa", "sirocco", "tidewell", "rime", "cinder", "ratchet", "aureole", "umbra", "guild"];
 
     /// <summary>Their heights add up to the texture's, and they overlap enough to leave no gap at any pitch.</summary>
     private static readonly Band[] Bands =

@@ -3,7 +3,7 @@ using GlimraTile.Engine;
 
 namespace GlimraTile.Puzzle;
 
-/// <summary>The place for a spark on the face of block <paramref name="go"/> that looks in direction <paramref name="dir"/>.</summary>
+/// <summary>The place for a spark on the face of a block that looks in direction <paramref name="dir"/>.</summary>
 internal sealed class HitBlockEffect(Entity go, int dir)
 {
     /// <summary>A spark outlasts its light by this many frames.</summary>

@@ -7,7 +7,8 @@ namespace GlimraTile.Puzzle;
 /// <param name="stops">The directions of travel, in the block's own frame, in which it stops light.</param>
 public abstract class SparkingBlock(Entity block, params int[] stops) : BaseBlock(block)
 {
-    private readonly HitBlockEffect[] hits_ = Array.ConvertAll(stops, travel => new HitBlockEffect(block, StageGrid.Opposite(travel)));
+    private readonly HitBlockEffect[] hits_ =
+        Array.ConvertAll(stops, travel => new HitBlockEffect(block, StageGrid.Opposite(travel)));
 
     public override void Update()
     {

@@ -57,7 +57,9 @@ public sealed partial class Sight
             case Mode.SIGHT_RETURN: GlideToPlayer(); break;
             case Mode.SIGHT_VIEW: Pan(); break;
             case Mode.SIGHT_TUTORIAL when TutorialStep != TUTORIAL_STEP.NONE: GlideToTutorialCell(); break;
-            case Mode.SIGHT_PLAYER or Mode.SIGHT_TUTORIAL or Mode.SIGHT_READYGO or Mode.SIGHT_CLEAR1: Target = PlayerPosition; break;
+            case Mode.SIGHT_PLAYER or Mode.SIGHT_TUTORIAL or Mode.SIGHT_READYGO or Mode.SIGHT_CLEAR1:
+                Target = PlayerPosition;
+                break;
         }
     }
 

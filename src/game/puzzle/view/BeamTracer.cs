@@ -45,7 +45,8 @@ internal sealed class BeamTracer(Laser.MapBuf[] map, Vector3[] pos)
         }
     }
 
-    private static Vector3 HalfStep(int direction) => new Vector3(StageGrid.StepX(direction), 0, -StageGrid.StepZ(direction)) * Half;
+    private static Vector3 HalfStep(int direction) =>
+        new Vector3(StageGrid.StepX(direction), 0, -StageGrid.StepZ(direction)) * Half;
 
     private static LaserDisp.Prim HalfCell(Vector3 from, int direction, int color, float u) =>
         new(from, from + HalfStep(direction), u, u + Half, color, H: StageGrid.StepX(direction) != 0);

@@ -37,7 +37,7 @@ public sealed partial class MapObjectDisp
         Kv.EngineEx.Delete(block.Block);
     }
 
-    /// <summary>Puts a cell's block object, if any, where the cell says: a sliding one short of it by the rest of its slide.</summary>
+    /// <summary>Puts a cell's block object back on it or, if it is sliding, short of it by the rest of the slide.</summary>
     public void ResetTransform(int map)
     {
         ref readonly Laser.MapBuf cell = ref map_buf_[map];

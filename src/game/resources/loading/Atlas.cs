@@ -2,7 +2,7 @@ using GlimraTile.Resources;
 
 namespace Loader;
 
-/// <summary>Shared atlases, counted per id. Call <see cref="Sub"/> once for each <see cref="Add"/> or <see cref="AddAsync"/>.</summary>
+/// <summary>Shared atlases, counted per id. Each addition is matched by one <see cref="Sub"/>.</summary>
 public static partial class Atlas
 {
     private static ItemAtlas?[] item_ = [];

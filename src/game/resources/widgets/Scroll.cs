@@ -29,7 +29,7 @@ public struct Scroll
 
     public AeLayerScrollBar Bar { get; private set; }
 
-    /// <summary>Sets up <paramref name="max"/> items of length <paramref name="distance"/>, <paramref name="view"/> in sight.</summary>
+    /// <summary>Sets the length of an item, how many are in sight, and how many there are.</summary>
     public void Init(float distance, int view, int max, AeLayerScrollBar bar)
     {
         distance_ = distance;
