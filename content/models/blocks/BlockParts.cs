@@ -50,7 +50,7 @@ internal static class BlockParts
         // Drawn out to the right and back, away from the sun.
         Vector3[] Ring(float grow, float stretch) =>
             [.. outline.Inset(-grow).At(0).Select(point => point + new Vector3(point.X > 0 ? stretch : 0, 0, point.Z > 0 ? stretch / 2 : 0))];
-        (Vector3[] edge, Vector3[] core) = (Ring(0.16f, 0.26f), Ring(-0.03f, 0.08f));
-        return (Loft(edge, core) + Fan(core)).Painted(point => new Finish(Night with { A = edge.Contains(point) ? 0 : 0.5f }));
+        (Vector3[] edge, Vector3[] core) = (Ring(0.2f, 0.3f), Ring(0.02f, 0.16f));
+        return (Loft(edge, core) + Fan(core)).Painted(point => new Finish(Night with { A = edge.Contains(point) ? 0 : 0.55f }));
     }
 }

@@ -12,7 +12,7 @@ internal static class Lamps
 {
     private const float DomeRadius = 0.29f;
     private const float DomeHeight = 0.72f;
-    private const float MarkRadius = 0.15f;
+    private const float MarkRadius = 0.16f;
 
     // Set back, so that the dome never hides a muzzle or a funnel that points away from the camera.
     private const float DomeZ = -0.09f;
@@ -63,7 +63,7 @@ internal static class Lamps
             .Show(Ball(Radius, 16, -22).Painted(point => blaze.Towards(Color.White, MathF.Max(point.Y / Radius - 0.3f, 0))), Lit)
             .Show(Marks(hue, Ink, Radius), Badge);
         ModelNode halo = receiver.Root.Add("halo", 0, DomeHeight, DomeZ)
-            .Show(Haze(hue.Color, 16, (1.15f, 0), (0.8f, 0.1f), (0.52f, 0.32f), (0.3f, 0.75f), (0.25f, 0)).Moved(0, 0.5f, 0), Halo);
+            .Show(Haze(hue.Color, 16, (1.15f, 0), (0.8f, 0.1f), (0.52f, 0.32f), (0.34f, 0.6f), (0.28f, 0)).Moved(0, 0.3f, 0), Halo);
         Solid star = Plate(new Footprint(Footprint.Round(0.12f, 8, 45).Points.Select((point, i) => i % 2 == 0 ? point * 0.3f : point)), 0.5f);
         ModelNode[] stars = [.. Enumerable.Range(0, 3).Select(i => receiver.Root.Add($"star {i}").Show(star.Painted(Cream), Badge))];
 
@@ -98,6 +98,6 @@ internal static class Lamps
         Vector3[] Arc(float radius) => [.. Enumerable.Range(0, 4)
             .Select(i => float.DegreesToRadians(112 + i * 16)).Select(angle => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius)];
         Solid glint = Fan([.. Arc(domeRadius * 0.86f), Arc(domeRadius * 0.76f)[2], Arc(domeRadius * 0.76f)[1]]).Painted(Cream.WithAlpha(0.6f));
-        return (glint + hue.Marks(MarkRadius).Painted(finish)).Moved(0, domeRadius + 0.01f, 0);
+        return (glint + hue.Marks(MarkRadius).Painted(finish)).Moved(0, domeRadius + 0.12f, 0);
     }
 }

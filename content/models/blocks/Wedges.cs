@@ -24,9 +24,9 @@ internal static class Wedges
             + Slab(outline, Top - 0.13f, Top - Coat, 0.03f).Painted(Brass)
             + Plate(Triangle.Inset(0.075f), Top).Painted(Casing)
             + Lathe(8, (0.075f, 0), (0.06f, 0.025f), (0, 0.03f)).Moved(0.19f, Top, 0.19f).Painted(Brass)
-            + Face(Silvering, Color.FromRgb(0x74B4F0))
+            + Face(Silvering, Color.FromRgb(0x4F94E0))
             + Lip(Silvering)
-            + Apron(new Finish(0x8FC4F0, glow: 1));
+            + Apron(new Finish(0x3F63A8, glow: 1));
         return Block("mirror", body).Glowing(Shine());
     }
 
@@ -72,7 +72,8 @@ internal static class Wedges
         Slab(OpenHalf.Chamfered(0.04f), 0, 0.05f, 0.02f)
             .Painted(point => reflection.Towards(Plinth.Color, 0.25f - (point.X + point.Z) * 0.8f));
 
+    // A glow along the lip, and a flare where the beam turns.
     private static Solid Shine() =>
-        Loft(Footprint.Box(FaceHalfWidth + 0.12f, 0.17f).At(Top + 0.03f), Footprint.Box(FaceHalfWidth, 0.03f).At(Top + 0.03f))
-            .Painted(point => new Finish(Color.White).WithAlpha(MathF.Abs(point.Z) > 0.1f ? 0 : 0.75f)).Turned(yaw: FaceYaw);
+        (Haze(Color.White, 12, (1, 0), (0.6f, 0.45f), (0, 0.9f)).Scaled(0.78f, 1, 0.2f).Moved(0, Top + 0.03f, 0)
+            + Haze(Color.White, 10, (0.4f, 0), (0.16f, 0.55f), (0, 1)).Forward().Moved(0, BeamHeight, 0.03f)).Turned(yaw: FaceYaw);
 }

@@ -29,7 +29,7 @@ internal static class BeamTexture
     private static Color CrossSection(Color color, float offCentre, float thickness)
     {
         float Bell(float width, float sharpness) => MathF.Exp(-MathF.Pow(offCentre / (width * thickness), sharpness));
-        float glow = 0.6f * thickness * MathF.Pow(1 - offCentre, 1.5f);
-        return Color.Lerp(color, Color.White, 0.92f * Bell(0.115f, 3)) with { A = float.Lerp(glow, 1, Bell(0.27f, 4)) };
+        float glow = 0.72f * thickness * MathF.Pow(1 - offCentre, 1.25f);
+        return Color.Lerp(color, Color.White, 0.92f * Bell(0.11f, 3)) with { A = float.Lerp(glow, 1, Bell(0.32f, 4)) };
     }
 }

@@ -18,7 +18,7 @@ internal static class StageEffects
         Offset = new Vector3(0, 0.12f, 0),
         Angle = new Spread(78, 88),
         Life = new Spread(0.35f, 0.55f),
-        Size = new Spread(0.14f, 0.22f),
+        Size = new Spread(0.15f, 0.28f),
         Growth = 1.8f,
         Drag = 6,
         Gravity = -0.6f,
@@ -41,7 +41,7 @@ internal static class StageEffects
     {
         Offset = new Vector3(0, 0.6f, 0),
         Angle = new Spread(15, 100),
-        Speed = new Spread(2.5f, 5),
+        Speed = new Spread(3.5f, 7),
         Drag = 3.5f,
         Gravity = 1.5f,
         Life = new Spread(0.5f, 1),
@@ -70,7 +70,7 @@ internal static class StageEffects
     /// <summary>Light has caught Wick.</summary>
     public static Model Hit() => Effect(
         "hit",
-        Scatter with { Burst = 22 },
+        Scatter with { Burst = 16 },
         Spark with { Burst = 1, Offset = new Vector3(0, 1.2f, 0), Size = 2.6f, Growth = 0.4f, Life = 0.3f, Spin = 120 },
         Ripple with { Material = Spark.Material, Color = Color.White, Size = 0.6f, Growth = 5, Life = 0.55f },
         Scatter with { Frame = MoteSheet.Dot, Rate = 14, Duration = 1.2f, Speed = 1.6f, Gravity = -0.8f, Size = 0.16f });

@@ -27,8 +27,8 @@ internal static class Pointers
     /// <summary>An amber arrow that bobs above its point.</summary>
     public static Model GuideArrow()
     {
-        Solid arrow = Lathe(4, (0, 0), (0.36f, 0.42f), (0.34f, 0.47f), (0.14f, 0.47f), (0.16f, 0.85f), (0, 0.9f)).Smoothed(10)
-            .Painted(point => Amber.Towards(Cream.Color, point.Y * 0.5f));
+        Solid arrow = Lathe(6, (0, 0), (0.32f, 0.5f), (0.3f, 0.54f), (0.12f, 0.54f), (0.14f, 0.95f), (0, 0.98f)).Smoothed(10)
+            .Painted(point => Amber.Towards(Cream.Color, MathF.Max(point.Y - 0.45f, 0)));
         Model model = new("guide arrow");
         ModelNode node = model.Root.Add("arrow").Show(arrow, Figure);
         model.Clips.Add(new ModelClip("bob", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Raised(0.1f + 0.1f * Wave(frame)))]));

@@ -22,7 +22,7 @@ internal static class WickClips
     private static readonly Stance Laden = new() { Hands = new(0.4f, 0.98f, 0.02f), Flame = 0.55f };
     private static readonly Stance Crouch = new() { Stretch = 0.82f, Body = new(14, 0, 0), Hands = new(0.32f, 0.08f, -0.14f) };
     private static readonly Stance Landing = new() { Stretch = 0.8f, Hands = new(0.4f, 0.18f, 0.05f) };
-    private static readonly Stance Reach = new() { Shift = new(0, 0, 0.12f), Stretch = 0.9f, Body = new(14, 0, 0), Hands = new(0.32f, 0.24f, 0.42f) };
+    private static readonly Stance Reach = new() { Shift = new(0, 0, 0.12f), Stretch = 0.9f, Body = new(14, 0, 0), Head = new(-12, 0, 0), Hands = new(0.32f, 0.24f, 0.42f) };
     private static readonly Stance Cheer = new() { Stretch = 1.06f, Head = new(-8, 0, 0), Hands = new(0.52f, 0.62f, 0.08f), Flame = 1.5f };
 
     public static Model Animate()
@@ -40,7 +40,7 @@ internal static class WickClips
         ClipSettings walking = new() { Loop = true, Events = [new("Left", ModelClip.Seconds(3)), new("Right", ModelClip.Seconds(11))] };
         Add(Stand, BreathFrames, ModelClip.Looping, frame => Breathe(Easy, frame));
         Add(StandLaden, BreathFrames, ModelClip.Looping, frame => Breathe(Laden, frame));
-        Add("ray_cubeoff_walk", StrideFrames, walking, frame => Walk(Easy with { Body = new(9, 0, 0) }, frame, armSwing: 0.17f));
+        Add("ray_cubeoff_walk", StrideFrames, walking, frame => Walk(Easy with { Body = new(9, 0, 0), Head = new(-8, 0, 0) }, frame, armSwing: 0.17f));
         Add("ray_cubeon_walk", StrideFrames, walking, frame => Walk(Laden, frame, armSwing: 0));
         Add("ray_cubeoff_geton", 24, thenStand, Hop(height: 0.55f));
         Add("ray_cubeoff_getoff", 24, thenStand, Hop(height: 0.5f));
@@ -123,7 +123,7 @@ internal static class WickClips
     // A jolt, a stagger, and down he sits with his flame out.
     private static Func<int, Stance> Faint()
     {
-        Stance jolted = Cheer with { Shift = new(0, 0.35f, -0.05f), Stretch = 1.18f, Hands = new(0.58f, 0.45f, 0), Flame = 2 };
+        Stance jolted = Cheer with { Shift = new(0, 0.35f, -0.05f), Stretch = 1.18f, Hands = new(0.58f, 0.45f, 0), Flame = 1.6f };
         Stance reeling = new() { Hands = new(0.42f, 0.15f, 0), Flame = 0.7f };
         Stance slumped = new()
         {
@@ -147,12 +147,12 @@ internal static class WickClips
     {
         Vector3 spun = new(0, 360, 0);
         Stance aloft = Cheer with { Shift = new(0, 0.28f, 0) };
-        Stance proud = Cheer with { Tumble = spun, Stretch = 1, Body = new(0, 0, 5), Head = new(-4, 0, 6), LeftHand = new(0.26f, 0.1f, 0.1f), Flame = 1.7f };
+        Stance proud = Cheer with { Tumble = spun, Stretch = 1, Body = new(0, 0, 5), Head = new(-4, 0, 6), LeftHand = new(0.26f, 0.1f, 0.1f), Flame = 1.4f };
         return Stance.Through(
         [
             (0, Easy), (12, Crouch), (24, aloft with { Body = new(0, 0, 9) }), (36, Landing), (48, aloft with { Body = new(0, 0, -9) }), (60, Landing),
             (72, Easy), (86, Crouch with { Stretch = 0.72f }), (102, Cheer with { Shift = new(0, 0.7f, 0), Tumble = spun * 0.6f }),
-            (116, Landing with { Tumble = spun }), (122, Cheer with { Tumble = spun, Flame = 2.1f }), (150, Cheer with { Tumble = spun, Stretch = 1 }),
+            (116, Landing with { Tumble = spun }), (122, Cheer with { Tumble = spun, Flame = 1.8f }), (150, Cheer with { Tumble = spun, Stretch = 1 }),
             .. Enumerable.Range(0, 10).Select(wave => (165 + wave * 15, proud with { RightHand = new(0.48f + wave % 2 * 0.14f, 0.72f - wave % 2 * 0.14f, 0.1f) })),
         ]);
     }

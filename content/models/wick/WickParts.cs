@@ -15,7 +15,7 @@ internal static class WickParts
     private static readonly Vector2 ScreenSize = new(0.255f, 0.19f);
     private static readonly Vector2 ScreenCentre = new(0, -0.015f);
 
-    private static readonly Finish Enamel = new(0xFAEED8, glow: 0.3f, gloss: 0.2f);
+    private static readonly Finish Enamel = new(0xFFF2DA, glow: 0.42f, gloss: 0.2f);
     private static readonly Finish Wool = new(0xEA684F, glow: 0.25f);
     private static readonly Finish Joints = new(0x6A5C96, gloss: 0.2f);
     private static readonly Finish Ember = new(0xFFE9A8, glow: 1);
@@ -63,7 +63,7 @@ internal static class WickParts
         Solid Cloth(Footprint outline, float lift) => Plate(outline, lift) + Plate(outline, lift).Scaled(1, -1, 1);
         return (Cloth(Footprint.Of((-0.29f, 0), (-0.35f, -0.075f), (-0.16f, -0.065f), (0, -0.035f), (0, 0.035f), (-0.16f, 0.05f), (-0.35f, 0.075f)), 0.003f)
                 .Painted(Wool with { Glow = 0.6f })
-            + Cloth(Footprint.Box(0.01f, 0.06f), 0.006f).Moved(-0.24f, 0, 0).Painted(Ember)).Turned(pitch: -50);
+            + Cloth(Footprint.Box(0.01f, 0.06f), 0.006f).Moved(-0.24f, 0, 0).Painted(Ember)).Turned(pitch: 65);
     }
 
     /// <summary>One unit long, along +z: it is stretched from joint to joint.</summary>

@@ -3,7 +3,7 @@ pass 0 blend=premultiplied depth=test
 
 #include picture
 
-const float COVER = 0.7;
+const float COVER = 0.9;
 
 void main()
 {

@@ -13,7 +13,7 @@ void main()
 {
     vec3 cell = worldOrigin();
     float own = luck(cell, 2.0 + position.x * 3.0 + position.z * 7.0 + position.y);
-    vec3 stray = vec3(own - 0.5, position.y * (luck(cell, 3.0) * 0.9 + own * 0.8 - 0.6), fract(own * 7.0) - 0.5);
+    vec3 stray = vec3(own - 0.5, position.y * (luck(cell, 3.0) * 1.3 + own * 0.8 - 0.9), fract(own * 7.0) - 0.5);
     place = worldPosition() + stray * finish.x;
     paint = color * tint;
     gl_Position = viewProjection * vec4(place, 1.0);

@@ -7,10 +7,10 @@ out vec4 paint;
 void main()
 {
     mat4 rows = transpose(viewProjection);
-    vec3 origin = worldOrigin();
-    vec3 offset = normalize(rows[0].xyz) * position.x + normalize(rows[1].xyz) * position.z + normalize(eye - origin) * position.y;
+    vec3 sized = position * length(toWorld[1].xyz);
+    vec3 place = worldOrigin() + normalize(rows[0].xyz) * sized.x + normalize(rows[1].xyz) * sized.z;
     paint = color * tint;
-    gl_Position = viewProjection * vec4(origin + offset * length(toWorld[1].xyz), 1.0);
+    gl_Position = viewProjection * vec4(place + normalize(eye - place) * sized.y, 1.0);
 }
 
 #include plain

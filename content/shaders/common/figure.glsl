@@ -20,7 +20,7 @@ vec3 leanBack(vec3 v, vec3 away, float angle)
 
 void main()
 {
-    vec3 sight = normalize(anchor - eye);
+    vec3 sight = normalize(transpose(viewProjection)[3].xyz);
     vec3 away = normalize(vec3(sight.x, 0.0, sight.z + 0.0001));
     float lean = clamp(asin(-sight.y) - UPRIGHT_PITCH, 0.0, 0.75) * 0.85;
     vec3 upright = worldPosition() - anchor;
