@@ -1,6 +1,7 @@
 using System.Numerics;
 using GlimraTile.Bake.Models;
 using GlimraTile.Engine;
+using GlimraTile.Puzzle;
 using static GlimraTile.Bake.Models.Solids;
 using static GlimraTile.Content.Models.BlockParts;
 using static GlimraTile.Content.Models.Surfaces;
@@ -24,7 +25,8 @@ internal static class FloorPanel
     public static Model Make()
     {
         Model panel = new("floor panel");
-        panel.Root.Show(Flag(), new MaterialSource("Shader/Floor")).Show(Underside(), new MaterialSource("Shader/Rock"));
+        panel.Root.Show(Flag(), new MaterialSource("Shader/Floor"));
+        panel.Root.Add(MapObjectDisp.UndersideName).Show(Underside(), new MaterialSource("Shader/Rock"));
         return panel;
     }
 

@@ -6,6 +6,9 @@ namespace GlimraTile.Puzzle;
 /// <summary>The floor panels and block objects that show a stage's cells. The editor builds its stages through it.</summary>
 public sealed partial class MapObjectDisp
 {
+    /// <summary>The child of a floor panel that is its rock.</summary>
+    public const string UndersideName = "underside";
+
     private const float BeamHeight = 0.5f;
 
     private Laser.MapBuf[] map_buf_ = [];
@@ -70,6 +73,7 @@ public sealed partial class MapObjectDisp
     {
         floor_[map] = Instantiate(Laser.Block.B_YUKA, map, StageGrid.Up);
         map_buf_[map].yuka = 1;
+        ShowUndersidesAround(map);
     }
 
     public void DeleteFloor(int map)
@@ -77,6 +81,7 @@ public sealed partial class MapObjectDisp
         Kv.EngineEx.Delete(floor_[map]);
         floor_[map] = null;
         map_buf_[map].yuka = 0;
+        ShowUndersidesAround(map);
     }
 
     public void DeleteAll()
@@ -89,6 +94,18 @@ public sealed partial class MapObjectDisp
     }
 
     private bool IsCell(int map) => (uint)map < map_buf_.Length;
+
+    /// <summary>Only the rock along the floor's edges can be seen, and a software renderer pays dearly for the rest.</summary>
+    private void ShowUndersidesAround(int map)
+    {
+        foreach (int cell in Beside(map).Append(map).Where(IsCell))
+        {
+            floor_[cell]?.Transform.FindChild(UndersideName)?.Entity.Active = !Beside(cell).All(CheckFloor);
+        }
+
+        static IEnumerable<int> Beside(int map) =>
+            Enumerable.Range(StageGrid.Up, GameMain.RotTable.Length).Select(side => StageGrid.Neighbour(map, side));
+    }
 
     private Entity Instantiate(Laser.Block kind, int map, int muki)
     {
