@@ -8,6 +8,9 @@ namespace GlimraTile.Engine;
 /// </summary>
 public sealed class Font
 {
+    /// <summary>A size is the distance from line to line; the letters' em takes this share of it, and the rest is leading.</summary>
+    public const float EmShare = 0.72f;
+
     private static Font? builtIn;
 
     private readonly FontFamilies families;
@@ -33,7 +36,7 @@ public sealed class Font
     public int Size => 100;
 
     /// <summary>How far the top of a line as high as the size lies above the baseline, with capitals centred in the line.</summary>
-    public float Ascent => 86;
+    public float Ascent => 50 + 36 * EmShare;
 
     /// <summary>White, with the glyphs in its alpha. It is the same object for the font's whole life.</summary>
     public Texture Texture => sheet.Texture;
@@ -77,7 +80,7 @@ public sealed class Font
         float width = 0;
         foreach (char character in line)
         {
-            width += families.Find(character, language).Advance * size;
+            width += families.Find(character, language).Advance * size * EmShare;
         }
         return width;
     }
@@ -85,7 +88,7 @@ public sealed class Font
     internal static Font FromFile(string path, byte[] bytes) => Parse(Encoding.UTF8.GetString(bytes));
 
     private bool TryRasterise(char character, int size, CachedGlyph cached) =>
-        sheet.TryAdd(families.Find(character, Language), size, PixelsPerUnit, out cached.Glyph);
+        sheet.TryAdd(families.Find(character, Language), size * EmShare, PixelsPerUnit, out cached.Glyph);
 
     private void Rebuild(bool grow)
     {

@@ -37,7 +37,7 @@ internal sealed class GlyphSheet
     }
 
     /// <summary>False when the sheet is full; the glyph then keeps its advance and shows nothing.</summary>
-    public bool TryAdd(GlyphShape shape, int size, float pixelsPerUnit, out Glyph glyph)
+    public bool TryAdd(GlyphShape shape, float size, float pixelsPerUnit, out Glyph glyph)
     {
         glyph = new Glyph { Advance = shape.Advance * size };
         float deviceSize = Math.Min(size * pixelsPerUnit, LargestRasterSize);

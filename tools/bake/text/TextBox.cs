@@ -13,11 +13,15 @@ public sealed partial record TextBox(int Size, float Width, int Lines = 1, Align
 
     private static readonly Lazy<Font> font_ = new(() => Font.Parse(Sources.ReadText(FontSource)));
 
+    /// <summary>The size that the game asks its font for.</summary>
+    public int LineHeight => (int)MathF.Round(Size / Font.EmShare);
+
     /// <summary>The text with its line breaks; an error if it does not fit.</summary>
     public string Wrap(Phrase phrase)
     {
         Sources.Note(FontSource);
-        float Measure(string line) => font_.Value.Measure(ColourEscape().Replace(line, "").Replace("[n]", WideNumber), Size, phrase.Language.Tag);
+        float Measure(string line) =>
+            font_.Value.Measure(ColourEscape().Replace(line, "").Replace("[n]", WideNumber), LineHeight, phrase.Language.Tag);
         string[] lines = LineBreaker.Wrap(phrase.Text, Width, Measure);
         return lines.Length <= Lines && lines.All(line => Measure(line) <= Width)
             ? string.Join('\n', lines)

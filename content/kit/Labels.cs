@@ -1,0 +1,36 @@
+namespace GlimraTile.Content;
+
+/// <summary>Baked lettering, fitted to a box: by default the whole sprite. Words come from <c>art.Language[key]</c>.</summary>
+internal static class Labels
+{
+    private const float Slack = 3;
+
+    /// <summary>Cream unless a brush is given.</summary>
+    public static Art Label(this Art art, Phrase words, float size, Brush? brush = null, SKRect? box = null, Align align = Align.Centre) =>
+        art.Fill(Lettering.Fit(words, size, box ?? art.Inset(Slack), align), brush ?? Palette.Cream);
+
+    /// <summary>Running text in the body face, wrapped.</summary>
+    public static Art Body(this Art art, Phrase words, float size, Brush? brush = null, SKRect? box = null, Align align = Align.Centre) =>
+        art.Fill(Lettering.Fit(words, size, box ?? art.Inset(Slack), align, body: true), brush ?? Palette.Cream);
+
+    /// <summary>A label with a soft shadow, to stand on a picture.</summary>
+    public static Art Heading(this Art art, Phrase words, float size, Brush? brush = null, SKRect? box = null, Align align = Align.Centre)
+    {
+        var shape = Lettering.Fit(words, size, box ?? art.Inset(Surfaces.Margin), align);
+        return art.Shadow(shape).Fill(shape, brush ?? Palette.Cream);
+    }
+
+    /// <summary>Thick golden letters with a bronze side, like the logo's.</summary>
+    public static Art Banner(this Art art, Phrase words, float size, SKRect? box = null)
+    {
+        var shape = Lettering.Fit(words, size, box ?? art.Inset(Surfaces.Margin));
+        float weight = size * 0.045f;
+        return art.Shadow(shape)
+            .At(0, size * 0.055f, side => side.Fill(shape, "#9A5A1E").Stroke(shape, "#9A5A1E", weight))
+            .Stroke(shape, Palette.Gold, weight).Fill(shape, Palette.Gold);
+    }
+
+    /// <summary>A digit or any other single sign, centred and as tall as the sprite allows.</summary>
+    public static Art Digit(this Art art, object sign, Brush? brush = null) =>
+        art.Label($"{sign}", art.Bounds.Height * 0.9f, brush, Shape.Box(art.Bounds.Height * 2, art.Bounds.Height));
+}
