@@ -9,6 +9,9 @@ public static class OutGameUtility
     /// <summary>Every achievement mark of the eight planets.</summary>
     public const int AllAchieves = (int)Work.PLANET.SELECT_MAX * (int)Work.MISSION.SELECT_MAX * Work.ACHIEVEMENT_MAX;
 
+    /// <summary>Every mission of the eight planets and the three extra courses.</summary>
+    public const int AllMissions = (int)Work.PLANET.DLC_MAX * (int)Work.MISSION.SELECT_MAX;
+
     private const int FirstMissionColumn = 1;
 
     /// <summary>The missions of the first planet after which the Guild calls for the second test.</summary>
@@ -52,6 +55,9 @@ public static class OutGameUtility
 
     /// <summary>The cleared missions of all eight planets.</summary>
     public static int TotalMissionCount() => SumOverPlanets(ClearPlanetMissionCount);
+
+    public static int TotalMissionCountWithExtras() => SumOverPlanets(
+        planet => planet < Work.PLANET.DLC_1 ? ClearPlanetMissionCount(planet) : ClearDlcMissionCount(planet), Work.PLANET.DLC_3);
 
     public static bool ClearPlanet(Work.PLANET planet) =>
         ClearPlanetMissionCount(planet) >= PlanetClearData.GetClearCondition(planet);

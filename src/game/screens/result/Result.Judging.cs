@@ -43,7 +43,7 @@ public sealed partial class Result
 
     public static void Over30Mission()
     {
-        if (StoredState <= 0 && OutGameUtility.ClearMissionTotal() + 1 >= MissionsForTrophy)
+        if (StoredState <= 0 && OutGameUtility.TotalMissionCountWithExtras() + 1 >= MissionsForTrophy)
         {
             TrophyCtrl.UnLock(TrophyCtrl.ID.TROPHY_09);
         }
@@ -58,18 +58,18 @@ public sealed partial class Result
         }
 
         int gained = Enumerable.Range(0, Work.ACHIEVEMENT_MAX).Count(i => Earns(i) && !IsMarked(i));
-        int total = OutGameUtility.AchievesTotal() + gained;
+        int total = OutGameUtility.TotalAchieves() + gained;
         if (total >= MarksForTrophy)
         {
             TrophyCtrl.UnLock(TrophyCtrl.ID.TROPHY_11);
         }
 
-        if (total == OutGameUtility.AllMarks)
+        if (total == OutGameUtility.AllAchieves)
         {
             TrophyCtrl.UnLock(TrophyCtrl.ID.TROPHY_13);
         }
 
-        return total == OutGameUtility.AllMarks;
+        return total == OutGameUtility.AllAchieves;
     }
 
     /// <summary>Writes the clear into the slot, in memory.</summary>

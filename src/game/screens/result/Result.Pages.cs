@@ -75,7 +75,7 @@ public sealed partial class Result
         {
             Kv.AeLayer text = common_result2_ae_[AchievementLayers[i].Text];
             text.String = AchivementText.Get((Id.ACHIEVEMENT_TEXT)Condition(i).Type, Condition(i).Count);
-            text.Environment!.EdgeColor = Kv.ColorEx.Black;
+            text.Environment!.EdgeCol = Kv.ColorEx.Black;
             common_result2_ae_[AchievementLayers[i].Mark].Texture = Holds(i) ? result_atlas_[AtlasId.GlimraResult.STAR] : null;
         }
     }
