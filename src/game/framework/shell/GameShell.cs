@@ -1,4 +1,5 @@
 using GlimraTile.Engine;
+using GlimraTile.Screens;
 using GlimraTile.Story;
 
 namespace GlimraTile.Framework;
@@ -10,6 +11,8 @@ public static class GameShell
     {
         Scenes.Register<GameStart>(SceneNames.GameStart);
         Scenes.Register<Restart>(SceneNames.Restart);
+        Scenes.Register<Lobby>(SceneNames.Lobby);
+        Scenes.Register<Result>(SceneNames.Result);
         Scenes.Register<EventDemo>(SceneNames.EventDemo);
         Scenes.Register<Staff>(SceneNames.Staff);
         Scenes.Register<GlimraRelease>(SceneNames.GlimraRelease);

@@ -3,6 +3,7 @@ using GlimraTile.Engine;
 using GlimraTile.Puzzle;
 using GlimraTile.Resources;
 using GlimraTile.Save;
+using GlimraTile.Screens;
 
 namespace GlimraTile.Framework;
 
@@ -38,6 +39,7 @@ public static class UserEntry
 
         Work.Init();
         LangManager.Init();
+        TrophyCtrl.Init();
         PlayTimer.Create();
         InitRestart();
         Kv.SceneManager.SetActive(true);
@@ -85,6 +87,7 @@ public static class UserEntry
     {
         OnDestroyRestart();
         PlayTimer.Destroy();
+        TrophyCtrl.Destory();
         AFlyer.OnDestroy();
         SaveCtrl.OnDestroy();
         SoundSystem.OnDestroy();
