@@ -4,6 +4,7 @@ using GlimraTile.Puzzle;
 using GlimraTile.Resources;
 using GlimraTile.Save;
 using GlimraTile.Screens;
+using GlimraTile.Story;
 
 namespace GlimraTile.Framework;
 
@@ -41,6 +42,7 @@ public static class UserEntry
         LangManager.Init();
         TrophyCtrl.Init();
         PlayTimer.Create();
+        TalkEvent.Create();
         InitRestart();
         Kv.SceneManager.SetActive(true);
     }
@@ -49,9 +51,12 @@ public static class UserEntry
     public static void InitRestart()
     {
         SystemText.Create();
+        EventTelop.Create();
         PlanetStageData.Create();
         AchivementText.Create();
         MissionAchievementData.Create();
+        TalkManager.Create();
+        ProgressionData.Create();
         PlanetClearData.Create();
         GlimraFade.Init();
         BackButton.Init();
@@ -72,9 +77,12 @@ public static class UserEntry
 
         hasLanguageServices_ = false;
         SystemText.Destroy();
+        EventTelop.Destroy();
         PlanetStageData.Destroy();
         AchivementText.Destroy();
         MissionAchievementData.Destroy();
+        TalkManager.Destory();
+        ProgressionData.Destroy();
         PlanetClearData.Destroy();
         GlimraFade.OnDestroy();
         BackButton.Destroy();
@@ -87,6 +95,7 @@ public static class UserEntry
     {
         OnDestroyRestart();
         PlayTimer.Destroy();
+        TalkEvent.Destroy();
         TrophyCtrl.Destory();
         AFlyer.OnDestroy();
         SaveCtrl.OnDestroy();
