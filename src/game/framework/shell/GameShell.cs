@@ -16,7 +16,8 @@ public static class GameShell
         Scenes.Register<EventDemo>(SceneNames.EventDemo);
         Scenes.Register<Staff>(SceneNames.Staff);
         Scenes.Register<GlimraRelease>(SceneNames.GlimraRelease);
-        Scenes.Register<Kv.BaseScene>(SceneNames.Notice);
+        Scenes.Register<Notice>(SceneNames.Notice);
+        Scenes.Register<Title>(SceneNames.Title);
 
         Scenes.First = SceneNames.GameStart;
         Scenes.FirstLoaded += Kv.Sys.Create;
