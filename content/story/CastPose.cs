@@ -10,6 +10,8 @@ internal sealed record CastPose(string Name, float X = 0, float Y = 0, float Sca
 
     public float SpriteSize => MathF.Ceiling(Room * Scale);
 
+    public bool Flies => Name.StartsWith("moth.", StringComparison.Ordinal);
+
     public void Draw(Art art) => art.At(X, Y, DrawAtOrigin);
 
     public void DrawAtOrigin(Art art) => art.At(0, 0, _ =>

@@ -40,7 +40,8 @@ public sealed partial class Composition
     internal IEnumerable<(string Name, Cue Cue)> Markers => markers_.Select(marker => (markerNames_[marker.Key], marker.Value));
 
     internal IEnumerable<(string Name, Layer Layer)> Layers => Enumerable.Range(0, layers_.Keys.LastOrDefault(-1) + 1)
-        .Select(number => (layerNames_.GetValueOrDefault(number) ?? $"{number}", layers_.GetValueOrDefault(number) ?? Group()));
+        .Select(number => layers_.GetValueOrDefault(number) ?? Group())
+        .Select((layer, number) => (layerNames_.GetValueOrDefault(number) ?? layer.Name ?? $"{number}", layer));
 
     /// <summary>Appends a marker to the timeline.</summary>
     public Cue Marker(int number, int frames) => markers_[number] = Stretch(frames);

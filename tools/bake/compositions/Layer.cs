@@ -18,6 +18,8 @@ public sealed class Layer
 
     internal LayerKind Kind { get; }
 
+    internal string? Name { get; private set; }
+
     internal SKColor Colour { get; private set; } = SKColors.White;
 
     internal Kv.Attribute Attribute { get; private set; }
@@ -29,6 +31,13 @@ public sealed class Layer
     public Layer Sized(float width, float height)
     {
         (Width, Height) = (width, height);
+        return this;
+    }
+
+    /// <summary>Names an extra layer, so that the game can find it.</summary>
+    public Layer Named(string name)
+    {
+        Name = name;
         return this;
     }
 

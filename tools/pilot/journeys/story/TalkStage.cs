@@ -6,6 +6,10 @@ namespace GlimraTile.Piloting;
 /// <summary>A bare scene on which a journey can play any talk, without the progress that would lead to it.</summary>
 public sealed class TalkStage : Kv.BaseScene
 {
+    // The backdrop is a still of the opening, from before its cast comes on.
+    private const int StillFrame = 300;
+    private const int SpareInstance = 1;
+
     private Kv.AePlayer? sky;
 
     /// <summary>Plays a talk to its end, a tap to a line, and calls back while each line waits.</summary>
@@ -29,9 +33,10 @@ public sealed class TalkStage : Kv.BaseScene
 
     protected override void OnStart()
     {
-        Loader.Atlas.Add(Id.Atlas.BG);
-        sky = Loader.AePlayer.Add(Id.Ae.COMMON_BG, Id.Atlas.BG, 0);
-        sky!.Play();
+        Loader.Atlas.Add(Id.Atlas.EVENT_EVE01OP);
+        sky = Loader.AePlayer.Add(Id.Ae.EVENT_EVE01OPBACK, Id.Atlas.EVENT_EVE01OP, SpareInstance)!;
+        sky.Play();
+        (sky.Frame, sky.Pause) = (StillFrame, true);
         Kv.Fade.In(0);
         GlimraFade.In(0);
     }
