@@ -1,4 +1,5 @@
 using GlimraTile.Engine;
+using GlimraTile.Puzzle;
 using GlimraTile.Screens;
 using GlimraTile.Story;
 
@@ -15,6 +16,8 @@ public static class GameShell
         Scenes.Register<Result>(SceneNames.Result);
         Scenes.Register<EventDemo>(SceneNames.EventDemo);
         Scenes.Register<Staff>(SceneNames.Staff);
+        Scenes.Register<GameMain>(SceneNames.GameMain);
+        Scenes.Register<Retry>(SceneNames.Retry);
         Scenes.Register<GlimraRelease>(SceneNames.GlimraRelease);
         Scenes.Register<Notice>(SceneNames.Notice);
         Scenes.Register<Title>(SceneNames.Title);

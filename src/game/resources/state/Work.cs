@@ -36,8 +36,9 @@ public static partial class Work
     public static int SaveSlot { get; set; }
     public static bool IsNowLoading { get; set; }
 
-    public static bool IsTutorial => Gamebuf.Mission == MISSION.TUTORIAL;
-    public static bool IsDLC => Gamebuf.Planet > PLANET.PLANET8;
+    // A user-made stage is neither, whatever an earlier play has left in Gamebuf.
+    public static bool IsTutorial => !Edit.Active && Gamebuf.Mission == MISSION.TUTORIAL;
+    public static bool IsDLC => !Edit.Active && Gamebuf.Planet > PLANET.PLANET8;
 
     public static void Init()
     {
