@@ -12,7 +12,8 @@ internal sealed record LightHue(string Name, int Number, uint Rgb)
     public static readonly LightHue[] Primaries = [Red, Green, Blue];
 
     public static readonly LightHue[] All =
-        [.. Primaries, new("cyan", 3, 0x2EF0FF), new("magenta", 5, 0xFF4BF0), new("yellow", 6, 0xFFEE38), new("white", 7, 0xFFFFFF)];
+        [.. Primaries, new("cyan", 3, 0x2EF0FF), new("magenta", 5, 0xFF4BF0), new("yellow", 6, 0xFFEE38),
+            new("white", 7, 0xFFFFFF)];
 
     public Color Color => Color.FromRgb(Rgb);
 

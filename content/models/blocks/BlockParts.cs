@@ -27,7 +27,8 @@ internal static class BlockParts
     public static Model Block(string name, Solid body, bool round = false)
     {
         Model model = new(name);
-        model.Root.Show(body, Lit).Show(ContactShadow(round ? Footprint.Round(0.46f, 8, 22.5f) : Footprint.Square(HalfWidth).Chamfered(0.12f)), Shadow);
+        model.Root.Show(body, Lit)
+            .Show(ContactShadow(round ? Footprint.Round(0.46f, 8, 22.5f) : Footprint.Square(HalfWidth).Chamfered(0.12f)), Shadow);
         return model;
     }
 
@@ -43,13 +44,15 @@ internal static class BlockParts
     public static Solid OnFront(this Solid level) => level.Turned(yaw: 180).Forward().Moved(0, BeamHeight, HalfWidth + Coat);
 
     /// <summary>A finish that darkens towards the floor, where less light reaches.</summary>
-    public static Func<Vector3, Finish> Grounded(Finish finish) => point => finish.Towards(Night, 0.3f * MathF.Max(1 - point.Y / 0.85f, 0));
+    public static Func<Vector3, Finish> Grounded(Finish finish) => point =>
+        finish.Towards(Night, 0.3f * MathF.Max(1 - point.Y / 0.85f, 0));
 
     private static Solid ContactShadow(Footprint outline)
     {
         // Drawn out to the right and back, away from the sun.
         Vector3[] Ring(float grow, float stretch) =>
-            [.. outline.Inset(-grow).At(0).Select(point => point + new Vector3(point.X > 0 ? stretch : 0, 0, point.Z > 0 ? stretch / 2 : 0))];
+            [.. outline.Inset(-grow).At(0)
+                .Select(point => point + new Vector3(point.X > 0 ? stretch : 0, 0, point.Z > 0 ? stretch / 2 : 0))];
         (Vector3[] edge, Vector3[] core) = (Ring(0.2f, 0.3f), Ring(0.02f, 0.16f));
         return (Loft(edge, core) + Fan(core)).Painted(point => new Finish(Night with { A = edge.Contains(point) ? 0 : 0.55f }));
     }

@@ -26,9 +26,10 @@ internal static class Lamps
             + Lathe(10, (0.2f, 0.43f), (0.18f, 0.5f), (0, 0.52f)).Painted(hot);
         Solid body = Slab(CubeOutline, 0, 0.14f, 0.04f).Painted(Plinth)
             + Lathe(6, (0.05f, 0.14f), (0, 0.18f)).Moved(0.32f, 0, 0.32f).OnFourSides().Painted(Brass)
-            + Lathe(14, (0.24f, 0.14f), (0.27f, 0.4f), (0.35f, 0.52f), (0.35f, 0.64f), (0.28f, 0.69f)).Moved(0, 0, DomeZ).Painted(Grounded(Brass))
+            + Lathe(14, (0.24f, 0.14f), (0.27f, 0.4f), (0.35f, 0.52f), (0.35f, 0.64f), (0.28f, 0.69f)).Moved(0, 0, DomeZ)
+                .Painted(Grounded(Brass))
             + barrel.Forward().Moved(0, BeamHeight, 0)
-            + Dome(DomeRadius, hue.Enamel with { Gloss = 0.5f }).Moved(0, DomeHeight, DomeZ);
+            + Dome(hue.Enamel with { Gloss = 0.5f }).Moved(0, DomeHeight, DomeZ);
         Model emitter = Block("emitter", body);
         emitter.Root.Add("mark", 0, DomeHeight, DomeZ).Show(Marks(hue, Cream, DomeRadius), Badge);
         emitter.Root.Add("muzzle", 0, BeamHeight, 0.52f)
@@ -48,7 +49,7 @@ internal static class Lamps
             + funnel.Forward().Moved(0, BeamHeight, 0);
         Model receiver = Block("receiver", body, round: true);
         receiver.Root.Add(Effect, 0, DomeHeight, DomeZ)
-            .Show(Dome(DomeRadius, new Finish(hue.Color, Glow: 0.3f, Gloss: 0.5f).Towards(Night, 0.42f)), Lit);
+            .Show(Dome(new Finish(hue.Color, Glow: 0.3f, Gloss: 0.5f).Towards(Night, 0.42f)), Lit);
         ModelNode waiting = receiver.Root.Add("waiting", 0, DomeHeight, DomeZ)
             .Show(Marks(hue, new Finish(hue.Color).Towards(Color.White, 0.22f), DomeRadius), Badge);
         AddBlaze(receiver, hue, waiting);
@@ -64,8 +65,10 @@ internal static class Lamps
             .Show(Marks(hue, Ink, Radius), Badge);
         ModelNode halo = receiver.Root.Add("halo", 0, DomeHeight, DomeZ)
             .Show(Haze(hue.Color, 16, (1.15f, 0), (0.8f, 0.1f), (0.52f, 0.32f), (0.34f, 0.6f), (0.28f, 0)).Moved(0, 0.3f, 0), Halo);
-        Solid star = Plate(new Footprint(Footprint.Round(0.12f, 8, 45).Points.Select((point, i) => i % 2 == 0 ? point * 0.3f : point)), 0.5f);
-        ModelNode[] stars = [.. Enumerable.Range(0, 3).Select(i => receiver.Root.Add($"star {i}").Show(star.Painted(Cream), Badge))];
+        Solid star = Plate(
+            new Footprint(Footprint.Round(0.12f, 8, 45).Points.Select((point, i) => i % 2 == 0 ? point * 0.3f : point)), 0.5f);
+        ModelNode[] stars =
+            [.. Enumerable.Range(0, 3).Select(i => receiver.Root.Add($"star {i}").Show(star.Painted(Cream), Badge))];
 
         ModelNode[] blazing = [globe, halo, .. stars];
         Array.ForEach(blazing, node => node.Rest = node.Rest.Sized(0));
@@ -88,16 +91,19 @@ internal static class Lamps
     {
         float rise = phase % 1;
         (float sin, float cos) = MathF.SinCos(star * 2.2f + 0.4f + rise * 0.8f);
-        return new Placement(new Vector3(cos * 0.5f, DomeHeight + rise * 0.7f, DomeZ + sin * 0.5f)).Sized(MathF.Sin(rise * MathF.PI));
+        return new Placement(new Vector3(cos * 0.5f, DomeHeight + rise * 0.7f, DomeZ + sin * 0.5f))
+            .Sized(MathF.Sin(rise * MathF.PI));
     }
 
-    private static Solid Dome(float radius, Finish finish) => Ball(radius, 16, -22).Painted(finish);
+    private static Solid Dome(Finish finish) => Ball(DomeRadius, 16, -22).Painted(finish);
 
     private static Solid Marks(LightHue hue, Finish finish, float domeRadius)
     {
         Vector3[] Arc(float radius) => [.. Enumerable.Range(0, 4)
-            .Select(i => float.DegreesToRadians(112 + i * 16)).Select(angle => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius)];
-        Solid glint = Fan([.. Arc(domeRadius * 0.86f), Arc(domeRadius * 0.76f)[2], Arc(domeRadius * 0.76f)[1]]).Painted(Cream.WithAlpha(0.6f));
+            .Select(i => float.DegreesToRadians(112 + i * 16))
+            .Select(angle => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius)];
+        Solid glint = Fan([.. Arc(domeRadius * 0.86f), Arc(domeRadius * 0.76f)[2], Arc(domeRadius * 0.76f)[1]])
+            .Painted(Cream.WithAlpha(0.6f));
         return (glint + hue.Marks(MarkRadius).Painted(finish)).Moved(0, domeRadius + 0.12f, 0);
     }
 }

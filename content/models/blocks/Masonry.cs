@@ -20,7 +20,8 @@ internal static class Masonry
     public static Model Wall()
     {
         const float Wide = 0.48f;
-        Solid body = Slab(Footprint.Square(Wide).Chamfered(0.04f), 0, Top, 0.05f).Painted(point => point.Y > Top - 0.1f ? Stone : Grounded(Stone)(point))
+        Solid body = Slab(Footprint.Square(Wide).Chamfered(0.04f), 0, Top, 0.05f)
+            .Painted(point => point.Y > Top - 0.1f ? Stone : Grounded(Stone)(point))
             + Courses(Wide - 0.05f, [[-0.3f], [0.35f], [-0.45f, 0.5f]]).Moved(0, Top + Coat, 0)
             + Courses(Wide - 0.04f, [[0.1f], [-0.4f, 0.55f], [0]]).OnFront().Moved(0, -0.04f, Wide - HalfWidth).OnFourSides();
         return Block("wall", body);
@@ -31,8 +32,10 @@ internal static class Masonry
     {
         const float Underside = 0.8f;
         Vector3[] Leg(float width, float height) =>
-            Footprint.Of((HalfWidth, HalfWidth - width), (HalfWidth, HalfWidth), (HalfWidth - width, HalfWidth), (HalfWidth - width, HalfWidth - width)).At(height);
-        Solid leg = Loft(Leg(0.15f, 0), Leg(0.15f, 0.42f), Leg(0.19f, 0.6f), Leg(0.29f, 0.73f), Leg(HalfWidth, Underside)).Smoothed(40);
+            Footprint.Of((HalfWidth, HalfWidth - width), (HalfWidth, HalfWidth), (HalfWidth - width, HalfWidth),
+                (HalfWidth - width, HalfWidth - width)).At(height);
+        Solid leg = Loft(Leg(0.15f, 0), Leg(0.15f, 0.42f), Leg(0.19f, 0.6f), Leg(0.29f, 0.73f), Leg(HalfWidth, Underside))
+            .Smoothed(40);
         Solid body = leg.OnFourSides().Painted(Grounded(Sandstone))
             + Slab(Footprint.Square(HalfWidth + 0.015f).Chamfered(0.04f), Underside, Top, 0.05f).Painted(Sandstone)
             + (Border(Scalloped(), 0.028f) + Plate(Footprint.Round(0.085f, 4))).Moved(0, Top + Coat, 0).Painted(Carving);
@@ -56,7 +59,8 @@ internal static class Masonry
     // A square with a round bite out of each side: the arches, seen from above.
     private static Footprint Scalloped()
     {
-        Vector2[] side = [new(0.31f, -0.31f), new(0.31f, -0.17f), new(0.23f, -0.12f), new(0.19f, 0), new(0.23f, 0.12f), new(0.31f, 0.17f)];
+        Vector2[] side =
+            [new(0.31f, -0.31f), new(0.31f, -0.17f), new(0.23f, -0.12f), new(0.19f, 0), new(0.23f, 0.12f), new(0.31f, 0.17f)];
         return new Footprint(Enumerable.Range(0, 4)
             .SelectMany(turn => side.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(turn * MathF.PI / 2)))));
     }

@@ -49,14 +49,16 @@ internal static class Wedges
             + Loft(Footprint.Square(Bar / 2).At(0), Footprint.Square(Bar / 2).At(Top - Bar))
                 .Moved(HalfWidth - Bar / 2, 0, HalfWidth - Bar / 2).OnFourSides().Painted(Grounded(Silver));
         Model prism = Block("prism", body).Glowing(Shine());
-        prism.Root.Show(Plate(OpenHalf, Top - 0.02f).Painted(point => Silvering.WithAlpha(0.14f - (point.X + point.Z) * 0.1f)), Glass);
+        prism.Root.Show(
+            Plate(OpenHalf, Top - 0.02f).Painted(point => Silvering.WithAlpha(0.14f - (point.X + point.Z) * 0.1f)), Glass);
         return prism;
     }
 
     // The pane, with two glints slanting over it.
     private static Solid Face(Finish top, Color bottom)
     {
-        Solid Glint(float x, float width) => Plate(Footprint.Of((x + width, -0.4f), (x + width + 0.26f, 0.38f), (x + 0.26f, 0.38f), (x, -0.4f)), Coat);
+        Solid Glint(float x, float width) =>
+            Plate(Footprint.Of((x + width, -0.4f), (x + width + 0.26f, 0.38f), (x + 0.26f, 0.38f), (x, -0.4f)), Coat);
         Solid pane = Plate(Footprint.Box(FaceHalfWidth, 0.45f)).Painted(point => top.Towards(bottom, 0.5f - point.Z))
             + (Glint(-0.42f, 0.15f) + Glint(-0.19f, 0.05f)).Painted(top.Towards(Color.White, 0.7f));
         return pane.OnFront().Moved(0, 0, -HalfWidth + Coat).Turned(yaw: FaceYaw);

@@ -37,7 +37,8 @@ internal static class MoteSheet
         return t * t * (3 - 2 * t);
     }
 
-    private static (float, float) DrawDot(Vector2 at) => (MathF.Pow(Within(at.Length(), 1, 1), 1.5f), Within(at.Length(), 0.4f, 0.3f));
+    private static (float, float) DrawDot(Vector2 at) =>
+        (MathF.Pow(Within(at.Length(), 1, 1), 1.5f), Within(at.Length(), 0.4f, 0.3f));
 
     private static (float, float) DrawStar(Vector2 at)
     {
@@ -45,7 +46,8 @@ internal static class MoteSheet
         return (MathF.Max(Within(spikes, 1, 0.2f), 0.7f * MathF.Pow(Within(at.Length(), 1, 1), 2)), Within(spikes, 0.9f, 0.2f));
     }
 
-    private static (float, float) DrawPuff(Vector2 at) => (Within(at.Length(), 0.94f + 0.04f * MathF.Sin(3 * MathF.Atan2(at.Y, at.X)), 0.45f), 0);
+    private static (float, float) DrawPuff(Vector2 at) =>
+        (Within(at.Length(), 0.94f + 0.04f * MathF.Sin(3 * MathF.Atan2(at.Y, at.X)), 0.45f), 0);
 
     private static (float, float) DrawRing(Vector2 at) => (Within(MathF.Abs(at.Length() - 0.8f), 0.17f, 0.17f), 0);
 }

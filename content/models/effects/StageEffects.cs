@@ -9,7 +9,8 @@ internal static class StageEffects
 {
     private static readonly Color Gold = new(1, 0.78f, 0.2f);
 
-    private static readonly ParticleSettings Spark = new(new MaterialSource("Shader/Spark", MoteSheet.Path)) { Frame = MoteSheet.Star };
+    private static readonly ParticleSettings Spark =
+        new(new MaterialSource("Shader/Spark", MoteSheet.Path)) { Frame = MoteSheet.Star };
 
     private static readonly ParticleSettings Dust = new(new MaterialSource("Shader/Dust", MoteSheet.Path))
     {
@@ -51,9 +52,11 @@ internal static class StageEffects
     };
 
     public static Model Footstep() =>
-        Effect("footstep", Dust with { Burst = 2, Offset = new Vector3(0, 0.03f, 0), Speed = 0.7f, Size = new Spread(0.1f, 0.15f) });
+        Effect(
+            "footstep", Dust with { Burst = 2, Offset = new Vector3(0, 0.03f, 0), Speed = 0.7f, Size = new Spread(0.1f, 0.15f) });
 
-    public static Model Jump() => Effect("jump", Dust with { Burst = 8, Radius = 0.2f, Speed = 2 }, Ripple with { Size = 0.5f, Growth = 2.6f });
+    public static Model Jump() =>
+        Effect("jump", Dust with { Burst = 8, Radius = 0.2f, Speed = 2 }, Ripple with { Size = 0.5f, Growth = 2.6f });
 
     /// <summary>Played from Wick's waist as the block ahead gives way.</summary>
     public static Model Push() => Effect(
@@ -78,16 +81,20 @@ internal static class StageEffects
     /// <summary>Burns on a block's +z face for as long as a beam ends there.</summary>
     public static Model BeamSpark()
     {
-        ParticleSettings onFace = Spark with { Loop = true, FollowsEntity = true, Offset = new Vector3(0, 0.5f, 0.5f), Axis = Vector3.UnitZ };
+        ParticleSettings onFace =
+            Spark with { Loop = true, FollowsEntity = true, Offset = new Vector3(0, 0.5f, 0.5f), Axis = Vector3.UnitZ };
         return Effect(
             "beam spark",
-            onFace with { Burst = 1, Rate = 8, Life = 0.25f, Size = new Spread(0.46f, 0.62f), Roll = new Spread(-8, 8), FadeIn = 0.4f, FadeOut = 0.6f },
-            onFace with { Frame = MoteSheet.Dot, Rate = 9, Angle = new Spread(35, 85), Speed = new Spread(0.7f, 1.4f), Gravity = 1.6f, Life = 0.45f, Size = 0.11f, Growth = 0.4f });
+            onFace with { Burst = 1, Rate = 8, Life = 0.25f, Size = new Spread(0.46f, 0.62f), Roll = new Spread(-8, 8),
+                FadeIn = 0.4f, FadeOut = 0.6f },
+            onFace with { Frame = MoteSheet.Dot, Rate = 9, Angle = new Spread(35, 85), Speed = new Spread(0.7f, 1.4f),
+                Gravity = 1.6f, Life = 0.45f, Size = 0.11f, Growth = 0.4f });
     }
 
     public static Model Goal() => Effect(
         "goal",
-        Scatter with { Burst = 30, Angle = new Spread(5, 60), Speed = new Spread(4, 7), Life = new Spread(0.9f, 1.5f), Color = Gold },
+        Scatter with { Burst = 30, Angle = new Spread(5, 60), Speed = new Spread(4, 7), Life = new Spread(0.9f, 1.5f),
+            Color = Gold },
         Ripple with { Material = Spark.Material, Color = Gold, Size = 0.6f, Growth = 6, Life = 0.8f });
 
     /// <summary>Sparks that drift up from Wick's flame.</summary>

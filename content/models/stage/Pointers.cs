@@ -22,7 +22,8 @@ internal static class Pointers
 
     /// <summary>Its own colour leaves by every side; the other two only by the open ones.</summary>
     public static Model PrismGuide(LightHue hue) => BlockGuide(
-        Arrowhead(new Finish(hue.Color, Glow: 1), 0.58f).OnFourSides() + Arrowhead(new Finish(hue.Rest.Color, Glow: 1), 0.82f).At(MirrorMouths));
+        Arrowhead(new Finish(hue.Color, Glow: 1), 0.58f).OnFourSides()
+            + Arrowhead(new Finish(hue.Rest.Color, Glow: 1), 0.82f).At(MirrorMouths));
 
     /// <summary>An amber arrow that bobs above its point.</summary>
     public static Model GuideArrow()
@@ -31,17 +32,21 @@ internal static class Pointers
             .Painted(point => Amber.Towards(Cream.Color, MathF.Max(point.Y - 0.45f, 0)));
         Model model = new("guide arrow");
         ModelNode node = model.Root.Add("arrow").Show(arrow, Figure);
-        model.Clips.Add(new ModelClip("bob", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Raised(0.1f + 0.1f * Wave(frame)))]));
+        model.Clips.Add(
+            new ModelClip("bob", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Raised(0.1f + 0.1f * Wave(frame)))]));
         return model;
     }
 
     /// <summary>Four corners that breathe around a cell.</summary>
     public static Model CellCursor()
     {
-        Footprint corner = Footprint.Of((0.42f, 0.42f), (0.42f, 0.22f), (0.5f, 0.22f), (0.5f, 0.45f), (0.45f, 0.5f), (0.22f, 0.5f), (0.22f, 0.42f));
+        Footprint corner = Footprint.Of(
+            (0.42f, 0.42f), (0.42f, 0.22f), (0.5f, 0.22f), (0.5f, 0.45f), (0.45f, 0.5f), (0.22f, 0.5f), (0.22f, 0.42f));
         Model model = new("cursor");
-        ModelNode node = model.Root.Add("corners").Show(Plate(corner, 0.02f).OnFourSides().Painted(new Finish(0xFFE3A3, glow: 1)), Guide);
-        model.Clips.Add(new ModelClip("breathe", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Sized(1 + 0.05f * Wave(frame)))]));
+        ModelNode node =
+            model.Root.Add("corners").Show(Plate(corner, 0.02f).OnFourSides().Painted(new Finish(0xFFE3A3, glow: 1)), Guide);
+        model.Clips.Add(
+            new ModelClip("breathe", BobFrames, ModelClip.Looping, frame => [(node, node.Rest.Sized(1 + 0.05f * Wave(frame)))]));
         return model;
     }
 
@@ -56,7 +61,8 @@ internal static class Pointers
 
     private static Solid Arrowhead(Finish finish, float distance)
     {
-        Footprint chevron = Footprint.Of((0, 0.07f), (0.19f, -0.04f), (0.19f, 0.06f), (0, 0.22f), (-0.19f, 0.06f), (-0.19f, -0.04f));
+        Footprint chevron =
+            Footprint.Of((0, 0.07f), (0.19f, -0.04f), (0.19f, 0.06f), (0, 0.22f), (-0.19f, 0.06f), (-0.19f, -0.04f));
         return (Plate(chevron.Inset(-0.025f)).Painted(Ink.WithAlpha(0.7f)) + Plate(chevron).Painted(finish)).Moved(0, 0, distance);
     }
 }

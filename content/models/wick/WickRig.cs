@@ -41,7 +41,10 @@ internal sealed class WickRig
 
     public Model Model { get; } = new("Wick");
 
-    /// <summary>Every joint's place for a stance. The flame and the scarf flutter by themselves, once round for each turn of the phase.</summary>
+    /// <summary>
+    /// Every joint's place for a stance. The flame and the scarf flutter by themselves, once round for each turn of the
+    /// phase.
+    /// </summary>
     public (ModelNode, Placement)[] Pose(Stance stance, float phase)
     {
         float Flutter(int times) => MathF.Sin(MathF.Tau * phase * times);

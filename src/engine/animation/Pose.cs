@@ -12,5 +12,6 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vect
         Quaternion.Lerp(from.Rotation, to.Rotation, amount),
         Vector3.Lerp(from.Scale, to.Scale, amount));
 
-    public void ApplyTo(Transform joint) => (joint.LocalPosition, joint.LocalRotation, joint.LocalScale) = (Position, Rotation, Scale);
+    public void ApplyTo(Transform joint) =>
+        (joint.LocalPosition, joint.LocalRotation, joint.LocalScale) = (Position, Rotation, Scale);
 }

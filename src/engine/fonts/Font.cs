@@ -41,7 +41,9 @@ public sealed class Font
     /// <summary>White, with the glyphs in its alpha. It is the same object for the font's whole life.</summary>
     public Texture Texture => sheet.Texture;
 
-    /// <summary>Reads a font resource: a family a line, best first; "zh: Family" serves one language only; '#' starts a remark.</summary>
+    /// <summary>
+    /// Reads a font resource: a family a line, best first; "zh: Family" serves one language only; '#' starts a remark.
+    /// </summary>
     public static Font Parse(string text) => new(new FontFamilies(text));
 
     /// <summary>Has all the characters in the texture, so that looking them up in this step rebuilds nothing.</summary>

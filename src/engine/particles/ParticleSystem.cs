@@ -36,7 +36,8 @@ public sealed class ParticleSystem(ParticleSettings settings, Material material)
     {
         (Vector3 right, Vector3 up) = settings.LiesFlat
             ? (Vector3.UnitX, Vector3.UnitZ)
-            : (Vector3.Transform(Vector3.UnitX, camera.Transform.Rotation), Vector3.Transform(Vector3.UnitY, camera.Transform.Rotation));
+            : (Vector3.Transform(Vector3.UnitX, camera.Transform.Rotation),
+                Vector3.Transform(Vector3.UnitY, camera.Transform.Rotation));
         Vector3 anchor = settings.FollowsEntity ? Transform.Position : Vector3.Zero;
         Material.UsePass(0);
         Painter.BeginQuads();

@@ -67,7 +67,8 @@ internal sealed class DrawQueue(Gpu gpu)
 
     private bool IsInView(ModelMesh mesh, in Matrix4x4 toWorld)
     {
-        float scale = MathF.Sqrt(MathF.Max(toWorld.X.LengthSquared(), MathF.Max(toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared())));
+        float scale = MathF.Sqrt(
+            MathF.Max(toWorld.X.LengthSquared(), MathF.Max(toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared())));
         foreach (Plane side in sides)
         {
             if (Plane.DotCoordinate(side, toWorld.Translation) < -mesh.Radius * scale)

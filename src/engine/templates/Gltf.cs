@@ -10,7 +10,9 @@ public static class Gltf
     /// <summary>The key of <see cref="ParticleSettings"/> in a node's extras.</summary>
     public const string ParticlesKey = "particles";
 
-    /// <summary>For the extras of nodes, of materials (<see cref="MaterialSource"/>) and of clips (<see cref="ClipSettings"/>).</summary>
+    /// <summary>
+    /// For the extras of nodes, of materials (<see cref="MaterialSource"/>) and of clips (<see cref="ClipSettings"/>).
+    /// </summary>
     public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)
     {
         IncludeFields = true,

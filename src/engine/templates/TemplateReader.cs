@@ -28,7 +28,8 @@ internal static class TemplateReader
         var extras = ReadExtras<Dictionary<string, JsonElement>>(node.Extras) ?? [];
         ParticleSettings? particles =
             extras.Remove(Gltf.ParticlesKey, out JsonElement settings) ? settings.Deserialize<ParticleSettings>(Gltf.Json) : null;
-        return new TemplateNode(node.Name, parent, new Pose(Gltf.Mirror(local.Translation), Gltf.Mirror(local.Rotation), local.Scale))
+        return new TemplateNode(
+            node.Name, parent, new Pose(Gltf.Mirror(local.Translation), Gltf.Mirror(local.Rotation), local.Scale))
         {
             Meshes = [.. (node.Mesh?.Primitives ?? []).Select(primitive => (ReadMesh(primitive), ReadMaterial(primitive)))],
             Particles = particles == null ? null : (particles, particles.Material.Load(node.Name)),

@@ -17,7 +17,8 @@ public static class ComputedTexture
         for (int pixel = 0; pixel < width * height; pixel++)
         {
             (int row, int column) = Math.DivRem(pixel, width);
-            Vector4 color = Vector4.Clamp(colorAt((column + 0.5f) / width, 1 - (row + 0.5f) / height).ToVector(), Vector4.Zero, Vector4.One);
+            Vector4 color =
+                Vector4.Clamp(colorAt((column + 0.5f) / width, 1 - (row + 0.5f) / height).ToVector(), Vector4.Zero, Vector4.One);
             for (int channel = 0; channel < 4; channel++)
             {
                 bytes[pixel * 4 + channel] = (byte)MathF.Round(color[channel] * 255);

@@ -32,5 +32,6 @@ public sealed class Footprint(params IEnumerable<Vector2> points)
 
     public Vector3[] At(float height) => [.. Points.Select(point => new Vector3(point.X, height, point.Y))];
 
-    private Vector2 Along(int edge) => Vector2.Normalize(Points[(edge + 1) % Points.Count] - Points[(edge + Points.Count) % Points.Count]);
+    private Vector2 Along(int edge) =>
+        Vector2.Normalize(Points[(edge + 1) % Points.Count] - Points[(edge + Points.Count) % Points.Count]);
 }

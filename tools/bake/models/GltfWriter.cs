@@ -25,7 +25,8 @@ internal sealed class GltfWriter
     private void WriteNode(ModelNode source, IVisualNodeContainer parent)
     {
         Node node = written[source] = parent.CreateNode(source.Name);
-        node.LocalTransform = new AffineTransform(source.Rest.Scale, Gltf.Mirror(source.Rest.Rotation), Gltf.Mirror(source.Rest.Position));
+        node.LocalTransform =
+            new AffineTransform(source.Rest.Scale, Gltf.Mirror(source.Rest.Rotation), Gltf.Mirror(source.Rest.Position));
         node.Extras = source.Extras.Count == 0 ? null : JsonSerializer.SerializeToNode(source.Extras, Gltf.Json);
         foreach ((Solid solid, MaterialSource material, string? materialName) in source.Meshes)
         {

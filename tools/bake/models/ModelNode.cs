@@ -10,7 +10,9 @@ public sealed class ModelNode(string name, Vector3 position = default)
 
     public Placement Rest { get; set; } = new(position);
 
-    /// <summary>Settings, written as JSON, for the components that the game registers with <see cref="TemplateComponents"/>.</summary>
+    /// <summary>
+    /// Settings, written as JSON, for the components that the game registers with <see cref="TemplateComponents"/>.
+    /// </summary>
     public Dictionary<string, object> Extras { get; } = [];
 
     internal List<ModelNode> Children { get; } = [];

@@ -49,8 +49,10 @@ public sealed class Solid(IEnumerable<ModelVertex> corners)
     /// </summary>
     public Solid Smoothed(float creaseDegrees = 50)
     {
-        Vector3[] faces = [.. Corners.Chunk(3).Select(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position))];
-        var facesAt = Corners.Select((corner, i) => (Place: Snap(corner.Position), Face: faces[i / 3])).ToLookup(c => c.Place, c => c.Face);
+        Vector3[] faces =
+            [.. Corners.Chunk(3).Select(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position))];
+        var facesAt = Corners.Select((corner, i) => (Place: Snap(corner.Position), Face: faces[i / 3]))
+            .ToLookup(c => c.Place, c => c.Face);
         float limit = MathF.Cos(float.DegreesToRadians(creaseDegrees));
         return new Solid(Corners.Select((corner, i) => corner with
         {

@@ -12,7 +12,8 @@ public static class Solids
         var triangles = rings.Zip(rings.Skip(1)).SelectMany(band => band.First.SelectMany((_, i) =>
         {
             int next = (i + 1) % band.First.Length;
-            return (Vector3[][])[[band.First[i], band.Second[i], band.Second[next]], [band.First[i], band.Second[next], band.First[next]]];
+            return (Vector3[][])[[band.First[i], band.Second[i], band.Second[next]],
+                [band.First[i], band.Second[next], band.First[next]]];
         }));
         return FromTriangles(triangles);
     }
@@ -25,7 +26,8 @@ public static class Solids
         FromTriangles(Enumerable.Range(1, ring.Length - 2).Select(i => (Vector3[])[ring[0], ring[i + 1], ring[i]]));
 
     /// <summary>A level border of that width inside an outline.</summary>
-    public static Solid Border(Footprint outline, float width, float height = 0) => Loft(outline.At(height), outline.Inset(width).At(height));
+    public static Solid Border(Footprint outline, float width, float height = 0) =>
+        Loft(outline.At(height), outline.Inset(width).At(height));
 
     /// <summary>An upright prism whose top edge is bevelled.</summary>
     public static Solid Slab(Footprint outline, float bottom, float top, float bevel) =>
@@ -50,10 +52,13 @@ public static class Solids
     {
         Vector3 along = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
         Vector3 across = Vector3.Normalize(Vector3.Cross(along, Vector3.UnitZ));
-        return Footprint.Round(radius, sides).Points.Select(p => point + across * p.X + Vector3.Cross(across, along) * p.Y).ToArray();
+        return Footprint.Round(radius, sides).Points.Select(p => point + across * p.X + Vector3.Cross(across, along) * p.Y)
+            .ToArray();
     })).Smoothed(80);
 
-    /// <summary>A level disc of a colour that fades from its centre to nothing, through (radius, alpha) stops from the outside in.</summary>
+    /// <summary>
+    /// A level disc of a colour that fades from its centre to nothing, through (radius, alpha) stops from the outside in.
+    /// </summary>
     public static Solid Haze(Color color, int sides, params (float Radius, float Alpha)[] stops) =>
         Lathe(sides, [.. stops.Select(stop => (stop.Radius, 0f))])
             .Painted(point => new Finish(color with { A = stops.MinBy(stop => MathF.Abs(stop.Radius - point.Length())).Alpha }));

@@ -69,7 +69,8 @@ internal sealed class FrameTarget(GL gl)
         private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
         {
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)size.Width, (uint)size.Height);
+            gl.RenderbufferStorageMultisample(
+                RenderbufferTarget.Renderbuffer, samples, format, (uint)size.Width, (uint)size.Height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         }
     }

@@ -86,7 +86,8 @@ internal sealed class Gpu
         }
         PrepareDraw(state);
         mesh.Buffers!.Bind();
-        Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        Fill<MeshInstance>(
+            BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
     }

@@ -37,7 +37,8 @@ internal sealed class GpuTexture(Gpu gpu)
     public void SetBlankCoverage(int width, int height)
     {
         SetImage(InternalFormat.R8, width, height, PixelFormat.Red, PixelType.UnsignedByte, new byte[width * height]);
-        gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+        gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba,
+            [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
     }
 
     public void PatchCoverage(int x, int y, int width, int height, ReadOnlySpan<byte> coverage)

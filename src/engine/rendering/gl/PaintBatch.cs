@@ -50,8 +50,10 @@ internal sealed class PaintBatch
         {
             gpu.PrepareDraw(state);
             gpu.Gl.BindVertexArray(layout.Id);
-            gpu.Fill<PaintVertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
-            gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, indexBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+            gpu.Fill<PaintVertex>(
+                BufferTargetARB.ArrayBuffer, vertexBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+            gpu.Fill<int>(
+                BufferTargetARB.ElementArrayBuffer, indexBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
             gpu.Gl.DrawElements(primitive, (uint)indices.Count, DrawElementsType.UnsignedInt, null);
         }
         vertices.Clear();

@@ -32,7 +32,8 @@ internal static class DxtDecoder
         }
     }
 
-    private static Rgba From565(uint color) => new(Rgba.Widen(color >> 11, 5), Rgba.Widen(color >> 5, 6), Rgba.Widen(color, 5), 255);
+    private static Rgba From565(uint color) =>
+        new(Rgba.Widen(color >> 11, 5), Rgba.Widen(color >> 5, 6), Rgba.Widen(color, 5), 255);
 
     private static int Alpha(int first, int second, int choice) => choice switch
     {

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace GlimraTile.Engine;
 
-/// <summary>ETC1 blocks: two halves with a base colour each, which every pixel brightens or darkens by a small or a large step.</summary>
+/// <summary>
+/// ETC1 blocks: two halves with a base colour each, which every pixel brightens or darkens by a small or a large step.
+/// </summary>
 internal static class Etc1Decoder
 {
     private const int Side = TextureDecoder.BlockSide;
