@@ -42,7 +42,9 @@ internal sealed class FontFamilies
         {
             return ShapeIn(faces[0], ' ') with { Advance = 0 };
         }
-        foreach (SKTypeface face in faces)
+        // A face for Chinese and Japanese sets its ellipsis at mid-height, which is wrong in other languages.
+        bool needsLowDots = character == '…' && language.Split('-')[0] is not ("ja" or "zh");
+        foreach (SKTypeface face in faces.Where(face => !needsLowDots || ShapeIn(face, '一').Id == 0))
         {
             if (ShapeIn(face, character) is { Id: not 0 } shape)
             {
