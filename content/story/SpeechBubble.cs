@@ -27,7 +27,7 @@ internal sealed class SpeechBubble : IRecipe
 
         plan.Screen(Id.Ae.COMMON_TALK, ae => Bubble(ae, sheet));
         plan.Screen(Id.Ae.COMMON_CHARACTERL, ae => Portrait(ae, -1).At(132, 334));
-        plan.Screen(Id.Ae.COMMON_CHARACTERR, ae => Portrait(ae, 1).At(812, 332).Scaled(0.78f).Mirrored().Tinted(new(0xB4, 0xAE, 0xD2)));
+        plan.Screen(Id.Ae.COMMON_CHARACTERR, ae => Portrait(ae, 1).At(812, 318).Scaled(0.78f).Mirrored().Tinted(new(0xD2, 0xCC, 0xE6)));
     }
 
     private static void AddBubble(BakePlan plan, Id.Atlas atlas, string group) =>

@@ -100,6 +100,6 @@ internal static class StaffRollSprites
     private static void DrawVignette(Art art)
     {
         SKColor clear = Palette.Night.Faint(0);
-        art.Fill(Shape.Oval(Shape.Box(art.Bounds.Width * 1.45f, art.Bounds.Height * 1.45f)), Brush.Outward(clear, clear, clear, Palette.Night.Faint(0.55f)));
+        art.Fill(Shape.Oval(Shape.Box(art.Bounds.Width * 1.45f, art.Bounds.Height * 1.45f)), Brush.Outward(clear, clear, clear, Palette.Night.Faint(0.3f)));
     }
 }

@@ -12,7 +12,7 @@ public sealed class DemosLeadOn : Journey
 
     private static SaveData.UserData User => SaveCtrl.GameData.User;
 
-    public override IReadOnlyList<Action<Pilot>> FollowUps => [SkipAPlanet, HurryTheRoll];
+    public override IReadOnlyList<Action<Pilot>> FollowUps => [HurryTheRoll, SkipAPlanet];
 
     public override void Run(Pilot pilot)
     {

@@ -10,7 +10,8 @@ public sealed class StaffRollCards : TourChapter
 
     public override void Run(Pilot pilot)
     {
-        pilot.StartIn(SceneNames.Staff, () => Staff.FromTitle = true);
+        pilot.StartIn<TalkStage>();
+        pilot.JumpTo(SceneNames.Staff, () => Staff.FromTitle = true);
         var staff = pilot.Find<Staff>();
         pilot.Until("the roll to play", () => staff.Step == Staff.STEP.MAIN);
         for (int card = 0; card < Cards; card++)

@@ -12,7 +12,8 @@ public sealed class UmbraIsReleased : TourChapter
 
     public override void Run(Pilot pilot)
     {
-        pilot.StartIn(SceneNames.GlimraRelease, () => PreparedSaves.PlaySlot());
+        pilot.StartIn<TalkStage>();
+        pilot.JumpTo(SceneNames.GlimraRelease, () => PreparedSaves.PlaySlot());
         var scene = pilot.Find<GlimraRelease>();
         pilot.Until("the planet to light up", () => scene.Step == GlimraRelease.State.MAIN2);
         pilot.Tap(Target.Middle);
