@@ -44,7 +44,7 @@ public sealed partial class TitleTop
 
             if (select_ != NothingSelected)
             {
-                Rest(Button(select_));
+                ShowHighlight(Button(select_), false);
                 SePlayer.Play(Id.Se.CURSOR);
             }
 
@@ -61,21 +61,18 @@ public sealed partial class TitleTop
     private static void ShowHighlight(Kv.AePlayer button, bool shown) =>
         button[AeId.AE_title_menu.CURSOR01].Visible = button[AeId.AE_title_menu.CURSOR02].Visible = shown;
 
-    private static void Rest(Kv.AePlayer button)
-    {
-        ShowHighlight(button, false);
-        button.PlayLoop(AeId.AE_title_menu.LOOP);
-    }
-
     private Kv.AePlayer Button(int item) => ResMng.Player![(int)AEDATA.NEW + item];
 
     private void PrepareButtons()
     {
         for (int item = 0; item < MENU_COUNT; item++)
         {
-            Button(item)[AeId.AE_title_menu.TEXT].Texture = Words[Labels[item]];
-            Rest(Button(item));
-            Frame[AeId.AE_title_position.STARTTEXT - item].AePlayer = Button(item);
+            // The highlight covers the button, so its upper layer repeats the label.
+            Kv.AePlayer button = Button(item);
+            button[AeId.AE_title_menu.TEXT].Texture = button[AeId.AE_title_menu.CURSOR01].Texture = Words[Labels[item]];
+            ShowHighlight(button, false);
+            button.PlayLoop(AeId.AE_title_menu.LOOP);
+            Frame[AeId.AE_title_position.STARTTEXT - item].AePlayer = button;
         }
 
         select_ = NothingSelected;
