@@ -10,6 +10,9 @@ internal sealed record CastPose(string Name, float X = 0, float Y = 0, float Sca
 
     public float SpriteSize => MathF.Ceiling(Room * Scale);
 
+    /// <summary>He is the short one: the others' faces must be placed higher to stand on the same line.</summary>
+    public bool IsWick => Name.StartsWith("wick.", StringComparison.Ordinal);
+
     public bool Flies => Name.StartsWith("moth.", StringComparison.Ordinal);
 
     public void Draw(Art art) => art.At(X, Y, DrawAtOrigin);

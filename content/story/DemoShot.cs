@@ -28,8 +28,8 @@ internal class DemoShot
             { AtlasId.EventEve01Op.EVE_001, Demo.Width, Demo.Height, art => art.Svg(demo.Picture, "drift"), 1.5f },
             { "land", Demo.Width, Demo.Height, art => art.Svg(demo.Picture, "land") },
             { "near", Demo.Width, Demo.Height, art => art.Svg(demo.Picture, "near") },
-            { "glow", SmallSprite, SmallSprite, art => art.Fill(Brush.Outward(Palette.Amber, Palette.Amber.Faint(0.3f), Palette.Amber.Faint(0))) },
-            { "shade", SmallSprite, SmallSprite, art => art.Fill(Brush.Down(Palette.Night.Faint(0), Palette.Night.Faint(0.6f), Palette.Night.Faint(0.8f))) },
+            { "glow", SmallSprite, SmallSprite, art => art.Fill(Brush.Outward(Fading(Palette.Amber, 1, 0.3f, 0))) },
+            { "shade", SmallSprite, SmallSprite, art => art.Fill(Brush.Down(Fading(Palette.Night, 0, 0.6f, 0.8f))) },
             { "night", SmallSprite, SmallSprite, art => art.Fill(Palette.Night) },
         };
         Array.ForEach(demo.Cast, AddPose);
@@ -117,6 +117,8 @@ internal class DemoShot
         Glow(110).Under(light).At(0, -67).Faded(0.8f);
         return light;
     }
+
+    private static SKColor[] Fading(SKColor colour, params float[] opacities) => [.. opacities.Select(each => colour.Faint(each))];
 
     private Layer Plane(float nearness) => Ae.Group(ScreenWidth / 2, ScreenHeight / 2)
         .Tween(Whole, new Shift(X: Pan * nearness), new Shift(X: -Pan * nearness, Scale: 1 + Zoom * nearness), Ease.Linear);

@@ -36,7 +36,8 @@ internal sealed class EndingShot : DemoShot
         var answers = During(CaptionOfTheLamp).After(110);
         for (int i = 0; i < Places.Length; i++)
         {
-            Planet(Demo.Planets[i], sky, Places[i].X, Places[i].Y, 0.36f).FadeIn(answers.Stagger(Places.Length - 1 - i, Places.Length, 0.2f));
+            Planet(Demo.Planets[i], sky, Places[i].X, Places[i].Y, 0.36f)
+                .FadeIn(answers.Stagger(Places.Length - 1 - i, Places.Length, 0.2f));
         }
     }
 

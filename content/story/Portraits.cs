@@ -28,7 +28,8 @@ internal sealed class Portraits : IRecipe
     {
         foreach (var (name, texture) in Textures)
         {
-            var figure = name.StartsWith("wick", StringComparison.Ordinal) ? new CastPose(name, 0, 2, 1.3f) : new CastPose(name, 0, -82, 1.2f);
+            var figure = new CastPose(name);
+            figure = figure.IsWick ? figure with { Y = 2, Scale = 1.3f } : figure with { Y = -82, Scale = 1.2f };
             new SpriteSheet(TalkLoader.Atlases[texture]) { { 0, Size, Size, figure.Draw } }.AddTo(plan);
         }
     }

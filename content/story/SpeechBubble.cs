@@ -1,4 +1,5 @@
 using GlimraTile.Bake;
+using SkiaSharp;
 using Ids = AeId.talk;
 
 namespace GlimraTile.Content;
@@ -14,6 +15,8 @@ internal sealed class SpeechBubble : IRecipe
     private const int InFrames = 16, LoopFrames = 180, OutFrames = 10;
     private const int ChangeFrames = 8;
 
+    private static readonly SKColor InShadow = 0xFFD2CCE6;
+
     public void Plan(BakePlan plan)
     {
         AddBubble(plan, Id.Atlas.FUKIDASI_FUKIDASI, "spoken");
@@ -27,7 +30,7 @@ internal sealed class SpeechBubble : IRecipe
 
         plan.Screen(Id.Ae.COMMON_TALK, ae => Bubble(ae, sheet));
         plan.Screen(Id.Ae.COMMON_CHARACTERL, ae => Portrait(ae, -1).At(132, 334));
-        plan.Screen(Id.Ae.COMMON_CHARACTERR, ae => Portrait(ae, 1).At(812, 318).Scaled(0.78f).Mirrored().Tinted(new(0xD2, 0xCC, 0xE6)));
+        plan.Screen(Id.Ae.COMMON_CHARACTERR, ae => Portrait(ae, 1).At(812, 318).Scaled(0.78f).Mirrored().Tinted(InShadow));
     }
 
     private static void AddBubble(BakePlan plan, Id.Atlas atlas, string group) =>

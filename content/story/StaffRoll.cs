@@ -48,7 +48,8 @@ internal sealed class StaffRoll : IRecipe
         Pass(ae.Picture(Extra, sheet[Postcard(Cards - 1)]).At(Middle, 212).Scaled(1.2f), last, thanks);
 
         Headings(ae, roll, thanks);
-        ae.Picture(Extra, sheet[AtlasId.EventStaffRoll.ROLL_FIN]).At(Middle, 190).Hide(roll).SlideIn(thanks.First(FadeFrames), 0, 20);
+        ae.Picture(Extra, sheet[AtlasId.EventStaffRoll.ROLL_FIN]).At(Middle, 190)
+            .Hide(roll).SlideIn(thanks.First(FadeFrames), 0, 20);
     }
 
     /// <summary>Two copies side by side, which move on by one period and start again.</summary>
@@ -65,7 +66,8 @@ internal sealed class StaffRoll : IRecipe
     private static void Card(Composition ae, SpriteSheet sheet, int card, Cue shown, Cue thanks)
     {
         int side = PictureSide(card);
-        var picture = Pass(ae.Group(Middle + side * 178, 200), shown, thanks).Tween(shown, new Shift(Turn: 3 * side), new Shift(Turn: side));
+        var picture = Pass(ae.Group(Middle + side * 178, 200), shown, thanks)
+            .Tween(shown, new Shift(Turn: 3 * side), new Shift(Turn: side));
         ae.Picture(Extra, sheet[Postcard(card)]).Under(picture);
         if (Demo.All[card].IsPlanet)
         {
@@ -82,7 +84,8 @@ internal sealed class StaffRoll : IRecipe
         foreach (var cards in Enumerable.Range(0, Cards - 1).GroupBy(card => StaffCard.At(card).Heading))
         {
             var shown = roll.Part(cards.First() * CardFrames, cards.Count() * CardFrames);
-            Pass(ae.Text(Extra, Heading, Palette.Brass).Named(Roll.HeadingLayer(cards.Key)).At(NamesX(cards.First()), 104), shown, thanks);
+            var heading = ae.Text(Extra, Heading, Palette.Brass).Named(Roll.HeadingLayer(cards.Key));
+            Pass(heading.At(NamesX(cards.First()), 104), shown, thanks);
         }
 
         ae.Text(Extra, Heading with { Size = 30 }, Palette.Cream).Named(Roll.HeadingLayer(Roll.HeadingCount - 1)).At(Middle, 306)

@@ -54,7 +54,7 @@ internal static class StaffRollSprites
         if (demo != Demo.Ending)
         {
             sheet.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, StaffCard.At(card).Names));
-            sheet.Add(Pose(card), PoseSize, PoseSize, art => DrawPose(art, StaffCard.At(card).Pose));
+            sheet.Add(Pose(card), PoseSize, PoseSize, art => DrawPose(art, new CastPose(StaffCard.At(card).Pose)));
         }
 
         if (demo.IsPlanet)
@@ -76,7 +76,8 @@ internal static class StaffRollSprites
     private static void DrawNames(Art art, string[] names)
     {
         float size = names.Length == 1 ? 44 : 26, leading = size * 1.45f, top = art.Bounds.Top + 22;
-        art.Stroke(Shape.Path($"M-70,{top - 14}H-12M12,{top - 14}H70"), Palette.Brass, 1.2f).Fill(Shape.Circle(3, 0, top - 14), Palette.Glow);
+        art.Stroke(Shape.Path($"M-70,{top - 14}H-12M12,{top - 14}H70"), Palette.Brass, 1.2f)
+            .Fill(Shape.Circle(3, 0, top - 14), Palette.Glow);
         for (int i = 0; i < names.Length; i++)
         {
             var line = Shape.Box(NamesWidth - 20, leading, 0, top + (i + 0.5f) * leading);
@@ -84,9 +85,7 @@ internal static class StaffRollSprites
         }
     }
 
-    // The grown-ups are drawn from a higher face than Wick, so that all stand on one line.
-    private static void DrawPose(Art art, string pose) =>
-        new CastPose(pose, 0, pose.StartsWith("wick", StringComparison.Ordinal) ? 0 : -44, 0.56f).Draw(art);
+    private static void DrawPose(Art art, CastPose pose) => (pose with { Y = pose.IsWick ? 0 : -44, Scale = 0.56f }).Draw(art);
 
     private static void DrawPlanetsInARow(Art art)
     {
@@ -100,6 +99,7 @@ internal static class StaffRollSprites
     private static void DrawVignette(Art art)
     {
         SKColor clear = Palette.Night.Faint(0);
-        art.Fill(Shape.Oval(Shape.Box(art.Bounds.Width * 1.45f, art.Bounds.Height * 1.45f)), Brush.Outward(clear, clear, clear, Palette.Night.Faint(0.3f)));
+        var pastTheCorners = Shape.Oval(Shape.Box(art.Bounds.Width * 1.45f, art.Bounds.Height * 1.45f));
+        art.Fill(pastTheCorners, Brush.Outward(clear, clear, clear, Palette.Night.Faint(0.3f)));
     }
 }

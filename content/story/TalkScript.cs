@@ -46,12 +46,14 @@ internal sealed record TalkScript(string FileName, string Name, Id.PROGRESSION E
         var place = file.PlaceOf(name);
         if (value is not TomlTable talk
             || !talk.TryGetValue("lines", out object? lines) || lines is not TomlArray { Count: > 0 } list
-            || !talk.TryGetValue("event", out object? storyEvent) || !Enum.TryParse(storyEvent as string, out Id.PROGRESSION parsed))
+            || !talk.TryGetValue("event", out object? storyEvent)
+            || !Enum.TryParse(storyEvent as string, out Id.PROGRESSION parsed))
         {
             throw new BakeException(place, $"{name} needs its lines, and an event that is a member of Id.PROGRESSION");
         }
 
-        return new TalkScript(Path.GetFileNameWithoutExtension(file.Path), name, parsed, [.. list.Select(line => $"{line}")], place);
+        string fileName = Path.GetFileNameWithoutExtension(file.Path);
+        return new TalkScript(fileName, name, parsed, [.. list.Select(line => $"{line}")], place);
     }
 
     private static TalkText.Param Line(CharaTalk.WIN_TYPE window, string text) =>

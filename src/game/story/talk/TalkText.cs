@@ -37,7 +37,7 @@ public sealed class TalkText
         }
     }
 
-    /// <summary>One line. <paramref name="Speaker"/>, <paramref name="Listener"/> and <paramref name="Image"/> name textures.</summary>
+    /// <summary>One line. Its speaker, its listener and its image are names of textures.</summary>
     public sealed record Param(
         int Id, int Order, int WindowType, string Speaker, string Listener, string Text, string Title, string Image, int Curtain);
 }

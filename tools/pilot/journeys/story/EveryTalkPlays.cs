@@ -18,7 +18,8 @@ public sealed class EveryTalkPlays : Journey
                 ExpectOnScreen(pilot, line);
             });
 
-            pilot.Expect($"{each} to show all its lines in order", shown.SequenceEqual(table.Lines(ProgressionData.GetEventID(each))));
+            var written = table.Lines(ProgressionData.GetEventID(each));
+            pilot.Expect($"{each} to show all its lines in order", shown.SequenceEqual(written));
             pilot.Expect(
                 $"{each} to release its atlases",
                 TalkLoader.Atlases.Values.Concat([Id.Atlas.CHARACTAR, Id.Atlas.TUTORIAL]).All(id => Loader.Atlas.Get(id) == null));
