@@ -37,7 +37,4 @@ internal static class Guild
 
     /// <summary>A rim of light round a card of this size, to lie behind it.</summary>
     public static Art CardGlow(this Art art, float width, float height) => art.Highlight(Shape.Box(width + 6, height + 6), 19);
-
-    /// <summary>The text with its "[n]" filled in.</summary>
-    public static Phrase Filled(this Phrase phrase, object value) => phrase with { Text = phrase.Text.Replace("[n]", $"{value}") };
 }

@@ -75,7 +75,7 @@ internal sealed class LicenceScreen : IRecipe
             _ => (Palette.Slate, Palette.Slate),
         };
         art.At(-54, 0, at => DrawEmblem(at, test, look))
-            .Label(art.Language["lobby.licences.rank"].Filled(Symbols.Ranks[test]), 20, name, Shape.Box(104, 28, 36, -14), Align.Left)
+            .Label(art.Language["lobby.licences.rank"].With(Symbols.Ranks[test]), 20, name, Shape.Box(104, 28, 36, -14), Align.Left)
             .Layer(globe => globe.Globe(test, 40, -5, 17), look == Look.Locked ? 0.3f : 1)
             .Label(art.Language[$"planets.{Course.All[test].Name}.name"], 13, note, Shape.Box(76, 20, 50, 17), Align.Left);
     }

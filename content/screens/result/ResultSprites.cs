@@ -55,7 +55,7 @@ internal static class ResultSprites
         foreach (var (rank, number) in RankNames.Index())
         {
             words.Add(number, NameWidth, NameHeight, art => art.Label(
-                art.Language["result.certificate.rank"].Filled(Symbols.Ranks[rank]), 48, Brush.Down("#24707F", "#174A5E")));
+                art.Language["result.certificate.rank"].With(Symbols.Ranks[rank]), 48, Brush.Down("#24707F", "#174A5E")));
         }
 
         return words;
@@ -88,7 +88,7 @@ internal static class ResultSprites
     }
 
     private static void DrawGoalsLabel(Art art, int mission) =>
-        art.Label(art.Language["result.report.goals"].Filled(mission + 1), 18, Palette.Mist);
+        art.Label(art.Language["result.report.goals"].With(mission + 1), 18, Palette.Mist);
 
     private static void DrawRecord(Art art)
     {

@@ -6,8 +6,8 @@ public readonly record struct Phrase(string Text, Language Language, Func<Source
     /// <summary>What is the same in every language: a digit, a rank letter, a mark.</summary>
     public static implicit operator Phrase(string text) => new(text, Language.English);
 
-    /// <summary>Puts a number in place of "[n]".</summary>
-    public Phrase With(int number) => this with { Text = Text.Replace("[n]", $"{number}") };
+    /// <summary>Puts a number, or a rank's letters, in place of "[n]".</summary>
+    public Phrase With(object value) => this with { Text = Text.Replace("[n]", $"{value}") };
 
     public BakeException Fault(string message) => new(Place?.Invoke(), $"\"{Text.ReplaceLineEndings(" ")}\" {message}");
 
