@@ -69,7 +69,7 @@ public sealed class InGameBottomUI(int world, int stage, int bestnum) : PlayInte
         button_start_ae_.PlayLoop(ingameUI_ButtonStart.LOOP);
         AePlayer[Bottom.UI_BUTTONSTART] = new Kv.AeLayerAe(button_start_ae_);
         AePlayer[Bottom.VITA_UI_BESTSTEP].Texture = atlas_lang_[PlayMenuLang.VITA_UI_BESTSTEP];
-        AePlayer[Bottom.VITA_UI_STAGE].Visible = AePlayer[Bottom.VITA_UI_BOTTOMLEFTLINE].Visible = !Work.IsTutorial;
+        AePlayer[Bottom.VITA_UI_STAGE].Visible = !Work.IsTutorial;
         if (!Work.IsTutorial)
         {
             AePlayer[Bottom.PLANET_NAME].Texture = PlanetCaption(PlayMenuLang.PLANET_NAME_00, world);
