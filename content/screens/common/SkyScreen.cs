@@ -22,7 +22,7 @@ internal sealed class SkyScreen : IRecipe
     /// <summary>The stars that twinkle: place, size, and beats in one loop.</summary>
     private static readonly (float X, float Y, float Scale, int Beats)[] Twinkles =
     [
-        (30, 40, 0.8f, 5), (470, 44, 1, 4), (520, 250, 0.8f, 6), (700, 34, 0.6f, 7),
+        (30, 40, 0.8f, 5), (456, 112, 0.9f, 4), (520, 250, 0.8f, 6), (744, 20, 0.6f, 7),
         (930, 190, 1, 3), (28, 220, 0.6f, 4), (440, 196, 0.5f, 7), (920, 26, 0.6f, 5),
     ];
 
@@ -36,12 +36,12 @@ internal sealed class SkyScreen : IRecipe
         { Sprites.BG_TITLE_05, Width, LandHeight, art => DrawLand(art, "trees") },
         { Sprites.BG_TITLE_06, Width, LandHeight, art => DrawLand(art, "hills-middle") },
         { Sprites.BG_TITLE_07, Width, LandHeight, art => DrawLand(art, "hills-near") },
-        { Sprites.BG_TITLE_08, 150, 14, art => art.Fill(Shape.Pill(art.Inset(4)), Palette.Peach.Faint(0.3f), 1.2f) },
+        { Sprites.BG_TITLE_08, 110, 34, art => DrawCloud(art, 0.62f, 0xFFF4A49C, 0xFFFFC49C) },
         { Sprites.BG_TITLE_09, 28, 28, art => art.Halo(Palette.Glow.Faint(0.3f), 14).Sparkle(5.5f, Palette.Cream) },
         { Sprites.BG_TITLE_10, 840, 240, art => art.SvgAt(Dusk, "sunset-glow", -700, -380), 0.5f },
         { Sprites.BG_TITLE_11, 110, 8, DrawShootingStar },
         { Sprites.BG_TITLE_12, 640, 130, DrawStarRiver, 1.5f },
-        { Sprites.BG_TITLE_13, Width, 300, art => art.StarField(art.Inset(3), 190, seed: 8) },
+        { Sprites.BG_TITLE_13, Width, 300, art => art.StarField(art.Inset(3), 170, seed: 11) },
     };
 
     private static readonly SpriteSheet CaptionSheet = new(Id.Atlas.CAPTION)
@@ -68,7 +68,7 @@ internal sealed class SkyScreen : IRecipe
 
     private static void DrawStarRiver(Art art) => art
         .Fill(Shape.Oval(art.Inset(44)), Palette.Mist.Faint(0.1f), 16)
-        .Layer(dust => dust.Within(Shape.Oval(art.Inset(24)), band => band.StarField(art.Inset(24), 150, seed: 3)), 0.45f);
+        .Layer(dust => dust.Within(Shape.Oval(art.Inset(24)), band => band.StarField(art.Inset(24), 130, seed: 3)), 0.3f);
 
     private static void DrawCaptionBand(Art art) =>
         art.Fill(Brush.Across(Palette.Night.Faint(0), Palette.Night.Faint(0.6f), Palette.Night.Faint(0.6f), Palette.Night.Faint(0)));
@@ -107,7 +107,7 @@ internal sealed class SkyScreen : IRecipe
         c.Picture(Layers.BG_TITLE_02, Sheet[Sprites.BG_TITLE_02]).At(520, 348).Sway(loop, new Shift(X: -16));
         c.Picture(Layers.BG_TITLE_042, Sheet[Sprites.BG_TITLE_04]).At(200, 468).Sway(loop, new Shift(X: 30));
         c.Picture(Layers.BG_TITLE_04, Sheet[Sprites.BG_TITLE_04]).At(660, 464).Sway(loop, new Shift(X: -30));
-        c.Picture(Layers.BG_TITLE_08, Sheet[Sprites.BG_TITLE_08]).At(330, 388).Sway(loop, new Shift(X: 20));
+        c.Picture(Layers.BG_TITLE_08, Sheet[Sprites.BG_TITLE_08]).At(400, 392).Sway(loop, new Shift(X: 20));
     }
 
     private static void ComposeCaption(Composition c)

@@ -6,12 +6,15 @@ internal sealed class SystemTexts : IRecipe
     /// <summary>The line along the foot of a menu.</summary>
     public static readonly TextBox Caption = new(16, 640);
 
+    /// <summary>One short line on a slot or a card.</summary>
+    public static readonly TextBox Plate = new(18, 360);
+
     private static readonly Dictionary<string, TextBox?> Boxes = new()
     {
         ["button"] = DialogScreen.ButtonText,
         ["dialog"] = DialogScreen.Message,
         ["caption"] = Caption,
-        ["plate"] = new(18, 360),
+        ["plate"] = Plate,
         ["native"] = null,
     };
 

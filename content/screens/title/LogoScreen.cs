@@ -58,7 +58,7 @@ internal sealed class LogoScreen : IRecipe
 
         var foot = c.Group(14, 506).Faded(0.75f).Hide(enter).FadeIn(menu).FadeOut(leave);
         c.Picture(Layers.COPYRIGHT, Sheet[Sprites.COPYRIGHT]).At(85, 14).Under(foot);
-        c.Text(Layers.VERSIONTEXT, Version, Palette.Mist).At(0, 27).Under(foot);
+        c.Text(Layers.VERSIONTEXT, Version, Palette.Mist).At(3, 27).Under(foot);
 
         TitleVignette.Compose(c, enter, idle, leave);
         TitleMenuScreen.ComposeLinkPictures(c, c.Group().Hide(enter).SlideIn(menu, 0, 10).FadeOut(leave));

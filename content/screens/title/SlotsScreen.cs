@@ -11,6 +11,7 @@ internal sealed class SlotsScreen : IRecipe
     private const int Slots = 3;
     private const float Radius = 20;
     private const float NameX = -278;
+    private const float DividerX = -216;
     private const float RankX = 272;
     private const float RankSize = 124;
     private const float FiguresY = 23;
@@ -23,7 +24,6 @@ internal sealed class SlotsScreen : IRecipe
     private static readonly SKSize Planet = new(420, 120);
     private static readonly SKSize RankLabel = new(100, 18);
     private static readonly TextBox Figure = new(17, 110, Align: Align.Left);
-    private static readonly TextBox Blank = new(18, 360);
 
     private static SpriteSheet Sheet => TitleSprites.Sheet;
 
@@ -31,7 +31,8 @@ internal sealed class SlotsScreen : IRecipe
     {
         sheet.Add(Sprites.LBL_SAVESLOT, Card.Width + 2, Card.Height + 2, DrawCard);
         sheet.Add(Sprites.MISSION_CURSOR_01, Card.Width + 28, Card.Height + 28, art => art
-            .Fill(Shape.Rounded(art.Inset(14), Radius), Brush.Across(Palette.Amber.Faint(0.2f), Palette.Violet.Faint(0.22f)))
+            .Fill(Shape.Rounded(art.Inset(14), Radius), Brush.Down("#4B3D8A", "#2B2866"))
+            .At(DividerX, 0, at => at.Rule(88), turn: 90)
             .Highlight(art.Inset(14), Radius));
         sheet.Add(Sprites.TITLESELECTICON, 240, 44, DrawFigureIcons);
         sheet.Add(Sprites.BOARD_0, 70, 70, art => art
@@ -47,7 +48,7 @@ internal sealed class SlotsScreen : IRecipe
 
     public void Plan(BakePlan plan) => plan.Screen(Id.Ae.TITLE_TITLESELECT, Compose);
 
-    private static void DrawCard(Art art) => TitleSprites.DrawTouchPanel(art, Radius).At(-216, 0, at => at.Rule(88), turn: 90);
+    private static void DrawCard(Art art) => TitleSprites.DrawTouchPanel(art, Radius).At(DividerX, 0, at => at.Rule(88), turn: 90);
 
     private static void DrawPlanet(Art art, int planet)
     {
@@ -73,7 +74,7 @@ internal sealed class SlotsScreen : IRecipe
             c.Slot(Layers.M_SAVESLOT_00 - slot, Name.Width, Name.Height).At(NameX, 0).Under(card);
             ComposeSummary(c, card, slot * (Layers.CENTER_PLANET - Layers.OVER_PLANET));
             ComposeRank(c, card, slot * (Layers.CENTER_RANK - Layers.OVER_RANK));
-            c.Picture(Layers.OVER_CURSOR - slot, Sheet[Sprites.MISSION_CURSOR_01]).Under(card).Pulse(idle, new Shift(Alpha: 0.7f));
+            c.Picture(Layers.OVER_CURSOR - slot, Sheet[Sprites.MISSION_CURSOR_01]).Under(card).Pulse(idle, new Shift(Alpha: 0.8f));
             ComposePointer(c, card, slot * (Layers.CENTER_CURSOR1 - Layers.OVER_CURSOR1), idle);
         }
     }
@@ -87,7 +88,7 @@ internal sealed class SlotsScreen : IRecipe
         c.Text(Layers.OVER_STAR_TEXT + offset, Figure, Palette.Cream).At(StarsX + AfterIcon, FiguresY).Under(card);
         c.Text(Layers.OVER_STAGE_TEXT + offset, Figure, Palette.Cream).At(MissionsX + AfterIcon, FiguresY).Under(card);
         c.Text(Layers.OVER_TIME + offset, Figure, Palette.Cream).At(TimeX + AfterIcon, FiguresY).Under(card);
-        c.Text(Layers.OVER_BLANK_TEXT + offset, Blank, Palette.Mist).At(60, 0).Under(card);
+        c.Text(Layers.OVER_BLANK_TEXT + offset, SystemTexts.Plate, Palette.Mist).At(60, 0).Under(card);
     }
 
     /// <summary>An empty socket waits under the emblem until the first test is passed.</summary>

@@ -22,7 +22,7 @@ internal static class TitleVignette
     ];
 
     private static readonly (SKColor Light, float X, float Y, float Turn)[] Cubes =
-        [(Palette.Red, 512, 404, -12), (Palette.Green, 884, 362, 10), (Palette.Blue, 868, 442, -8)];
+        [(Palette.Red, 506, 388, -12), (Palette.Green, 884, 362, 10), (Palette.Blue, 868, 442, -8)];
 
     private static readonly SKPoint[] Fireflies = [new(-140, -80), new(0, -168), new(126, -100), new(140, -44), new(66, -62), new(-112, -138)];
 

@@ -29,6 +29,7 @@ public sealed class TitleScreens : TourChapter
         pilot.TapBackButton();
 
         pilot.OpenTitleOptions();
+        pilot.Wait(0.3f);
         pilot.Picture("title-options");
         pilot.TapBackButton();
 
