@@ -1,0 +1,38 @@
+using GlimraTile.Framework;
+using SkiaSharp;
+
+namespace GlimraTile.Tests.Window;
+
+public sealed partial class WindowTests
+{
+    [Fact]
+    public void ClicksSkipTheNoticesAndAResizeFitsTheTitleBetweenBars()
+    {
+        using var elsewhere = new VirtualDesktop();
+        Child untouched = elsewhere.StartGame();
+
+        game.Until("clicks to reach the title", () =>
+        {
+            bool arrived = StepOfEntering(game, SceneNames.Title) != null;
+            if (!arrived)
+            {
+                desktop.Run("xdotool", "mousemove", "--window", window, "200", "150", "click", "1");
+            }
+            return arrived;
+        });
+        untouched.Until("the notices to run out", () => StepOfEntering(untouched, SceneNames.Title) != null);
+        Assert.True(StepOfEntering(game, SceneNames.Title) + Engine.Time.StepsPerSecond < StepOfEntering(untouched, SceneNames.Title));
+
+        // At this size the virtual screen is 720 wide, which leaves bars of 240.
+        desktop.Run("xdotool", "windowsize", "--sync", window, "1200", "408");
+        game.Until("the title between black bars", () =>
+        {
+            using SKBitmap picture = desktop.Photograph(window);
+            return picture.Width == 1200
+                && IsBlack(picture, 235) && !IsBlack(picture, 245) && !IsBlack(picture, 955) && IsBlack(picture, 965);
+        });
+    }
+
+    private static bool IsBlack(SKBitmap picture, int column) =>
+        Enumerable.Range(0, picture.Height).All(row => picture.GetPixel(column, row) == SKColors.Black);
+}
