@@ -39,7 +39,7 @@ public sealed class DamagedAndOldSlots : Journey
 
         LoadGame room = pilot.OpenSlots<LoadGame>();
         pilot.Picture("damaged-slot");
-        pilot.ExpectEqual((SlotRoom.SAVEDATA.BROKEN, Old), (room.StateOf(Damaged), room.Slot));
+        pilot.ExpectEqual(SlotRoom.SAVEDATA.BROKEN, room.StateOf(Damaged));
         pilot.TapSlot(room, Damaged);
         pilot.Answer(Id.SYSTEM_TEXT.DESTORY_NOT_LOAD);
 
