@@ -49,6 +49,9 @@ public sealed partial class Pilot
     public void StartIn(string scene, Action? prepare = null)
     {
         Boot();
+
+        // The game starts behind a black fade, which only the notices and the title lift.
+        Kv.Fade.In(0);
         JumpTo(scene, prepare);
     }
 
