@@ -24,4 +24,17 @@ public class TextFittingTests
         Assert.Equal(7, Assert.Throws<BakeException>(() => Lettering.Fit(phrase, 20, Shape.Box(120, 24))).Place?.Line);
         Assert.InRange(Lettering.Fit(phrase, 20, Shape.Box(300, 24)).TightBounds.Width, 260, 300);
     }
+
+    [Theory]
+    [InlineData("slot", "Platz [n]", null)]
+    [InlineData("slot", "Platz", "[n]")]
+    [InlineData("slot", "Platz [n] \u0378", "U+0378")]
+    [InlineData("slott", "Platz [n]", "English lacks")]
+    [InlineData(null, "", "no translation")]
+    public void ATranslationIsHeldAgainstTheEnglish(string? key, string text, string? fault)
+    {
+        Dictionary<string, Phrase> english = new() { ["slot"] = "Slot [n]" }, german = key == null ? [] : new() { [key] = text };
+        string? found = Record.Exception(() => TranslationCheck.Run(english, german, Language.English))?.Message;
+        Assert.True(fault == null ? found == null : found?.Contains(fault) == true, found);
+    }
 }

@@ -8,7 +8,7 @@ public static class LineBreaker
 
     private const string NeverStarts = "、。，．・：；？！）」』】〕》〉…‥ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)%";
     private const string NeverEnds = "（「『【〔《〈(";
-    private const string EndsClause = "、。，；：？！";
+    private const string EndsClause = "、。，；：？！.,;:?!";
 
     /// <summary>The fewest lines that fit the width, made about equally long. A word that is too long stays whole.</summary>
     public static string[] Wrap(string text, float width, Func<string, float> measure) =>
@@ -16,14 +16,15 @@ public static class LineBreaker
 
     private static List<string> WrapParagraph(string text, float width, Func<string, float> measure)
     {
-        const float ExtraLine = 1000, Overflow = 1e6f, MidClause = 0.08f, Hyphenated = 2;
+        const float ExtraLine = 1000, Overflow = 1e6f, MidClause = 0.12f, Hyphenated = 2;
         int[] stops = [0, .. Enumerable.Range(1, Math.Max(0, text.Length - 1)).Where(at => MayBreak(text, at)), text.Length];
         var best = new (float Cost, int From)[stops.Length];
         for (int to = 1; to < stops.Length; to++)
         {
             best[to] = (float.MaxValue, to - 1);
             bool last = to == stops.Length - 1;
-            float seam = last || EndsClause.Contains(text[stops[to] - 1]) ? 0 : text[stops[to] - 1] == SoftHyphen ? Hyphenated : MidClause;
+            char end = text[..stops[to]].TrimEnd(' ').LastOrDefault();
+            float seam = last || EndsClause.Contains(end) ? 0 : end == SoftHyphen ? Hyphenated : MidClause;
             for (int from = to - 1; from >= 0; from--)
             {
                 float slack = 1 - measure(Line(text, stops[from], stops[to])) / width;
