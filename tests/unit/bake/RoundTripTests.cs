@@ -11,7 +11,8 @@ public class RoundTripTests : GraphicsTest
     private static readonly Sprite Corner = new("corner", 40, 20, art => art.Fill(Shape.Rounded(new SKRect(0, -10, 20, 0), 0), SKColors.Red));
     private static readonly TextBox Box = new(18, 100);
 
-    private readonly Kv.Atlas atlas = Kv.Atlas.Create(AtlasWriter.Write([Corner], Language.English));
+    private readonly Kv.Atlas atlas = Kv.Atlas.Create(
+        AtlasWriter.Write([Corner, .. Enumerable.Range(1, 11).Select(digit => Corner with { Name = $"{digit}" })], Language.English));
 
     [Fact]
     public void ASpriteKeepsItsSizeAndIsTrimmedToWhatItDraws()

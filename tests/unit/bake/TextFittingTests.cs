@@ -5,7 +5,7 @@ namespace GlimraTile.Tests.Bake;
 public class TextFittingTests
 {
     [Theory]
-    [InlineData("aaa bb cc ddddd", 10, "aaa bb|cc ddddd")]
+    [InlineData("aa bb cc dd", 9, "aa bb|cc dd")]
     [InlineData("one\ntwo", 10, "one|two")]
     [InlineData("Licht\u00ADstrahl ja", 9, "Licht-|strahl ja")]
     [InlineData("Licht\u00ADstrahl", 11, "Lichtstrahl")]
