@@ -17,7 +17,7 @@ internal sealed class NoticeScreens : IRecipe
         { Sprites.LOGO_KV2, 300, 220, art => art.Beam(Palette.Hologram, "M22,-12L54,56L86,-12", 11) },
         { Sprites.LOGO_KV3, 340, 340, DrawRing },
         { "glint", 80, 80, art => art.Halo(Palette.White.Faint(0.6f), 36).Sparkle(20, Palette.White) },
-        { "lantern", 240, 240, art => art.Halo(Palette.Amber.Faint(0.45f), 120).SvgAt("art/title/island.svg", "lantern", -742 * 1.7f, -268 * 1.7f, 1.7f) },
+        { "lantern", 240, 240, DrawLantern },
         { "orbit", 170, 170, DrawOrbit },
     };
 
@@ -48,6 +48,10 @@ internal sealed class NoticeScreens : IRecipe
         .Halo(Palette.Violet.Faint(0.6f), 170)
         .Panel(Shape.Circle(132))
         .Stroke(Shape.Circle(122), Palette.Brass.Faint(0.25f), 1);
+
+    private static void DrawLantern(Art art) => art
+        .Halo(Palette.Amber.Faint(0.45f), 120)
+        .At(0, 0, at => at.SvgAt("art/title/island.svg", "lantern", -742, -268), scale: 1.7f);
 
     private static void DrawOrbit(Art art)
     {
@@ -92,7 +96,8 @@ internal sealed class NoticeScreens : IRecipe
         c.Picture(AeId.Logo.LOGO_KV3, Sheet[Sprites.LOGO_KV3]).Under(mark);
         c.Picture(AeId.Logo.LOGO_KV2, Sheet[Sprites.LOGO_KV2]).Under(mark).SlideIn(whole.Part(18, 24), 0, -12);
         c.Picture(AeId.Logo.LOGO_KV1, Sheet[Sprites.LOGO_KV1]).Under(mark).SlideIn(whole.Part(6, 24), -12, 0);
-        c.Picture(Composition.Extra, Sheet["glint"]).At(86, -14).Under(mark).From(whole.Part(34, 22), new Shift(Scale: 0, Turn: -90), Ease.Back);
+        c.Picture(Composition.Extra, Sheet["glint"]).At(86, -14).Under(mark)
+            .From(whole.Part(34, 22), new Shift(Scale: 0, Turn: -90), Ease.Back);
     }
 
     private static void ComposeSavingNote(Composition c)

@@ -41,7 +41,8 @@ internal sealed class SlotsScreen : IRecipe
         words.Add(Worded.M_SAVESLOT_00, Slots, Name.Width, Name.Height, (art, i) =>
             art.Label(art.Language["title.slot.name"].With(i + 1), 20, Palette.Glow));
         words.Add(Worded.PLANET_NAME_00, Course.Planets.Count, Planet.Width, Planet.Height, DrawPlanet);
-        words.Add(Worded.M_RANK, RankLabel.Width, RankLabel.Height, art => art.Label(art.Language["title.slot.rank"], 11, Palette.Brass));
+        words.Add(Worded.M_RANK, RankLabel.Width, RankLabel.Height, art =>
+            art.Label(art.Language["title.slot.rank"], 11, Palette.Brass));
         words.Add(Worded.M_RANK_00, Symbols.Ranks.Length, RankSize, RankSize, (art, rank) => art.Rank(rank, RankSize));
         words.Add(new Unshown([.. Enumerable.Range(Worded.M_B_RANK_00, Worded.M_B_RANK_06 - Worded.M_B_RANK_00 + 1)]));
     }

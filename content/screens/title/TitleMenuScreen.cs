@@ -24,7 +24,11 @@ internal sealed class TitleMenuScreen : IRecipe
     private static readonly string[] LabelKeys = ["new_game", "continue", "editor", "credits", "language", "options"];
 
     private static readonly (int Layer, int Sprite, float X, string Icon)[] Links =
-        [(Frame.HOMEPAGE, Sprites.HOMEPAGE, 844, Globe), (Frame.MAIL, Sprites.MAIL, 886, Letter), (Frame.TERMS, Sprites.TERMS, 928, Book)];
+    [
+        (Frame.HOMEPAGE, Sprites.HOMEPAGE, 844, Globe),
+        (Frame.MAIL, Sprites.MAIL, 886, Letter),
+        (Frame.TERMS, Sprites.TERMS, 928, Book),
+    ];
 
     private static SpriteSheet Sheet => TitleSprites.Sheet;
 

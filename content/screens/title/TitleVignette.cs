@@ -24,7 +24,8 @@ internal static class TitleVignette
     private static readonly (SKColor Light, float X, float Y, float Turn)[] Cubes =
         [(Palette.Red, 506, 388, -12), (Palette.Green, 884, 362, 10), (Palette.Blue, 868, 442, -8)];
 
-    private static readonly SKPoint[] Fireflies = [new(-140, -80), new(0, -168), new(126, -100), new(140, -44), new(66, -62), new(-112, -138)];
+    private static readonly SKPoint[] Fireflies =
+        [new(-140, -80), new(0, -168), new(126, -100), new(140, -44), new(66, -62), new(-112, -138)];
 
     private static SpriteSheet Sheet => TitleSprites.Sheet;
 
@@ -36,7 +37,8 @@ internal static class TitleVignette
         }
 
         sheet.Add("island", 320, 400, art => art.SvgAt(Island, null, -IslandCentre.X, -IslandCentre.Y, hide: ["lantern"]));
-        sheet.Add("lantern", 60, 124, art => art.SvgAt(Island, "lantern", -IslandCentre.X - LanternHook.X, -IslandCentre.Y - LanternHook.Y));
+        sheet.Add("lantern", 60, 124, art =>
+            art.SvgAt(Island, "lantern", -IslandCentre.X - LanternHook.X, -IslandCentre.Y - LanternHook.Y));
         sheet.Add("lantern light", 260, 260, art => art.Halo(Palette.Peach.Faint(0.5f), 130).Halo(Palette.Amber.Faint(0.7f), 64), 1);
         sheet.Add("wick", 170, 200, art => art
             .Fill(Shape.Oval(Shape.Box(68, 12, 2, 93)), Palette.Night.Faint(0.4f))
@@ -57,7 +59,8 @@ internal static class TitleVignette
         foreach (var (i, (_, x, y, turn)) in Cubes.Index())
         {
             c.Picture(Composition.Extra, Sheet[Sprites.CUBE_01 + i]).At(x, y).Turned(turn)
-                .PopIn(enter.After(14).Stagger(i, Cubes.Length), 0.3f).PopOut(leave).Sway(idle, new Shift(Y: 4, Turn: turn / 2), 1 + i % 2);
+                .PopIn(enter.After(14).Stagger(i, Cubes.Length), 0.3f).PopOut(leave)
+                .Sway(idle, new Shift(Y: 4, Turn: turn / 2), 1 + i % 2);
         }
     }
 
@@ -66,7 +69,8 @@ internal static class TitleVignette
         c.Picture(Composition.Extra, Sheet["island"]).Under(island);
         c.Picture(Composition.Extra, Sheet["lantern light"]).At(LanternHook.X, LanternHook.Y + 33).Under(island)
             .PopIn(enter.After(16), 0.3f).Pulse(idle, new Shift(Scale: 0.93f, Alpha: 0.8f), 4);
-        c.Picture(Composition.Extra, Sheet["lantern"]).At(LanternHook.X, LanternHook.Y).Under(island).Sway(idle, new Shift(Turn: 3), 3);
+        c.Picture(Composition.Extra, Sheet["lantern"]).At(LanternHook.X, LanternHook.Y).Under(island)
+            .Sway(idle, new Shift(Turn: 3), 3);
         c.Picture(Composition.Extra, Sheet["wick"]).At(-40, -86).Under(island).Pulse(idle, new Shift(Y: -1, ScaleY: 1.012f), 5);
         foreach (var (i, place) in Fireflies.Index())
         {

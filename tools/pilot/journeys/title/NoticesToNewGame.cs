@@ -7,7 +7,7 @@ using GlimraTile.Story;
 
 namespace GlimraTile.Piloting;
 
-/// <summary>A first start: the sample stage, the links, and a new game, which a later start continues and a third overwrites.</summary>
+/// <summary>A first start with its sample stage, links and new game. A second start continues, a third overwrites.</summary>
 public sealed class NoticesToNewGame : Journey
 {
     private const int Slot = 1;

@@ -5,7 +5,7 @@ using GlimraTile.Screens;
 namespace GlimraTile.Piloting;
 
 /// <summary>An old slot is renewed once and can be continued; a damaged one is refused and left as it is.</summary>
-public sealed class DamagedAndOldSlots : Journey
+public sealed class DamagedAndOldSlots : TourChapter
 {
     private const int Damaged = 0;
     private const int Old = 1;
@@ -24,7 +24,7 @@ public sealed class DamagedAndOldSlots : Journey
         pilot.Start();
         pilot.SkipNotices();
         pilot.UntilDialog();
-        pilot.Picture("old-slot");
+        pilot.Picture("title-old-slot");
         pilot.Answer(Id.SYSTEM_TEXT.SAVE_REMAKE);
         pilot.Expect("a game to continue", pilot.UntilTitleMenu().GameExists);
     }
@@ -38,7 +38,7 @@ public sealed class DamagedAndOldSlots : Journey
         pilot.StartToTitle();
 
         LoadGame room = pilot.OpenSlots<LoadGame>();
-        pilot.Picture("damaged-slot");
+        pilot.Picture("title-damaged-slot");
         pilot.ExpectEqual(SlotRoom.SAVEDATA.BROKEN, room.StateOf(Damaged));
         pilot.TapSlot(room, Damaged);
         pilot.Answer(Id.SYSTEM_TEXT.DESTORY_NOT_LOAD);
