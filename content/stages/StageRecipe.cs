@@ -43,7 +43,8 @@ internal sealed class StageRecipe : IRecipe
         select new[] { planet.Number + 1, entry.Mission + 1, (int)achievement.Kind, achievement.Count });
 
     private static byte[] AchievementTable(Language language) =>
-        TableWriter.Strings(AchievementTexts.Select(row => new[] { $"{(int)row.Kind}", language[$"achievements.{row.Key}"].Text }));
+        TableWriter.Strings(AchievementTexts.Select(
+            row => new[] { $"{(int)row.Kind}", ResultScreens.Goal.Wrap(language[$"achievements.{row.Key}"]) }));
 
     private static byte[] PlanetTable(Language language)
     {

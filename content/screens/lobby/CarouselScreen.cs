@@ -82,13 +82,13 @@ internal sealed class CarouselScreen : IRecipe
 
     /// <summary>Dims the medallion and its tag, whether that is glass or amber.</summary>
     private static void DrawLock(Art art) => art
-        .Layer(veil => veil.Fill(Shape.Circle(Radius - 1), Palette.Night).Fill(Shape.Pill(Tag), Palette.Night), 0.55f)
+        .Layer(veil => veil.Fill(Shape.Circle(Radius - 1), Palette.Night).Fill(Shape.Pill(SKRect.Inflate(Tag, 1, 2)), Palette.Indigo), 0.62f)
         .At(0, -4, at => at.Halo(Palette.Night, 52).Sign("padlock", 84));
 
     private static void DrawRankPlate(Art art) => art
         .Panel(Shape.Pill(art.Inset(Surfaces.Margin)))
         .Fill(Shape.Circle(19, 40, 0), Palette.Night.Faint(0.5f))
-        .Label(art.Language["lobby.menu.rank"], 13, Palette.Mist, Shape.Box(60, 40, -32));
+        .Label(art.Language["lobby.menu.rank"], 13, Palette.Mist, Shape.Box(72, 40, -28));
 
     /// <summary>Where a medallion is, so many quarter turns from the front. The next place is on the left, so it follows a swipe.</summary>
     private static Shift OnOrbit(float place)

@@ -57,7 +57,7 @@ internal sealed class CoursesScreen : IRecipe
     {
         string bends = string.Concat(Enumerable.Range(0, mission + 1).Select(bend => $"H{-11 * mission + 22 * bend}V{(bend % 2 == 0 ? 35 : 47)}"));
         art.Within(Shape.Rounded(art.Inset(0.6f), 16), card => card
-                .StarField(art.Bounds, 16, mission)
+                .StarField(Shape.Box(Width, 60, 0, 6), 14, mission)
                 .At(0, 60, at => at.Halo(Lights[mission].Faint(0.3f), 110))
                 .Beam(Lights[mission], $"M-100,47{bends}H100", 2.4f))
             .Label(art.Language["lobby.courses.mission"], 15, Palette.Mist, Shape.Box(110, 22, 0, -42))

@@ -11,7 +11,7 @@ internal sealed class HallBackgrounds : IRecipe
     private static readonly (float X, float Drop, float Scale)[] Lanterns = [(160, 70, 0.8f), (304, 70, 1.05f), (356, 34, 0.7f)];
 
     private static readonly (float X, float Y, float Scale)[] Glints =
-        [(470, 110, 1), (690, 84, 0.7f), (326, 196, 0.8f), (888, 186, 0.9f), (500, 330, 0.6f), (720, 312, 0.7f)];
+        [(470, 110, 1), (760, 112, 0.7f), (326, 196, 0.8f), (888, 186, 0.9f), (440, 306, 0.6f), (720, 312, 0.7f)];
 
     private static readonly Mood[] Moods =
     [
@@ -48,7 +48,7 @@ internal sealed class HallBackgrounds : IRecipe
     {
         Sky(art, Brush.Down("#0A0B24", "#1E2260", "#4A3A8A"), 0x59A050B0, 0x593A7AD0);
         Horizon(art, Palette.Peach, "#5E8C96", "#24406A");
-        art.Globe(Aureole, 68, 344, 322).Globe(Rime, 34, 752, 104);
+        art.Globe(Aureole, 68, 344, 322).Globe(Rime, 34, 712, 156);
     }
 
     private static void NearUmbra(Art art)
@@ -61,7 +61,7 @@ internal sealed class HallBackgrounds : IRecipe
     {
         Sky(art, Brush.Down("#23265C", "#7A4E96", "#F4A47C"), 0x70FF9AB0, 0x50FFE3A3);
         Horizon(art, Palette.Glow, "#F2C88A", "#8A5A7A");
-        art.Globe(Umbra, 96, 350, 312).Globe(Rime, 34, 752, 104).Globe(Tidewell, 40, 452, 120);
+        art.Globe(Umbra, 96, 350, 312).Globe(Rime, 34, 712, 156).Globe(Tidewell, 40, 496, 160);
     }
 
     private static void Sky(Art art, Brush depth, SKColor leftCloud, SKColor rightCloud)

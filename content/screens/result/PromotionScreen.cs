@@ -103,7 +103,7 @@ internal sealed class PromotionScreen : IRecipe
             .From(gather, new Shift(Scale: 0.1f, Alpha: 0), Ease.In).To(struck.First(26), new Shift(Scale: 6, Alpha: 0), Ease.Out);
         c.Picture(Layers.ICON_EF, Sheet[Sprites.RANKUP_ICON_EF]).Under(middle)
             .FadeIn(struck.First(2)).Tween(struck.First(44), new Shift(Scale: 0.4f), new Shift(Scale: 3, Alpha: 0), Ease.Out);
-        c.Particles(Composition.Extra, new Emitter(Emitter.Picture.Star, Interval: 1, Life: 46, Size: 9, Speed: 4, SpreadX: 120, SpreadY: 90))
+        c.Particles(Composition.Extra, new Emitter(Emitter.Picture.Star, Interval: 1, Life: 46, Size: 9, Speed: 1, SpreadX: 330, SpreadY: 210))
             .Tinted(Palette.Glow).Under(middle).FadeIn(struck.First(1)).FadeOut(struck.Part(66, 1));
     }
 }
