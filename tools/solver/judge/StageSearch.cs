@@ -40,15 +40,19 @@ public sealed class StageSearch(StageSource stage, int budget)
 
     private IReadOnlyList<StageMove>? Guided(int maxSteps, Ban bans)
     {
-        distance_ ??= LayoutDistance.ToNearest(board_, Layouts(board_), NearestLayouts);
+        distance_ ??= LayoutDistance.ToNearest(board_, Layouts(new LayoutFinder(board_)), NearestLayouts);
         return new GuidedSearch(board_, distance_, bans).Run(maxSteps, budget / PositionsPerGuidedWidth);
     }
 
     private bool NoLayoutWith(Func<Laser.Block, Laser.Block> swap)
     {
         byte[] codes = [.. stage.Codes.Select(code => MapData.Code(swap(MapData.KindOf(code)), MapData.DirectionOf(code)))];
-        return !codes.SequenceEqual(stage.Codes) && Layouts(new Board(stage with { Codes = codes })).Count == 0;
+        if (codes.SequenceEqual(stage.Codes))
+            return false;
+
+        var finder = new LayoutFinder(new Board(stage with { Codes = codes }));
+        return Layouts(finder).Count == 0 && finder.Complete;
     }
 
-    private List<Piece[]> Layouts(Board board) => new LayoutFinder(board).Find(board.PieceCount, budget * LayoutStepsPerPosition);
+    private List<Piece[]> Layouts(LayoutFinder finder) => finder.Find(board_.PieceCount, budget * LayoutStepsPerPosition);
 }

@@ -31,6 +31,7 @@ public sealed class LayoutFinder
     private Position layout_;
     private int used_;
     private int maxUsed_;
+    private int allowedBends_;
     private long budget_;
 
     public LayoutFinder(Board board)
@@ -59,7 +60,10 @@ public sealed class LayoutFinder
         maxUsed_ = maxBlocks;
         budget_ = budget;
         found_.Clear();
-        Serve(0);
+
+        // Plain layouts first, so that a search that the budget cuts short has those.
+        for (allowedBends_ = 1; allowedBends_ <= MaxNewBends; allowedBends_++)
+            Serve(0);
         return [.. found_.Select(layout => layout.Pieces[..board_.PieceCount].ToArray().Where(piece => piece != Unused).ToArray())];
     }
 
@@ -112,7 +116,7 @@ public sealed class LayoutFinder
 
             if (kind < B_MIR && own == color)
                 FollowNewCube(want, new Piece(kind, 0, cell), side, color);
-            else if (kind >= B_MIR && own != color && (passing & ~own) == 0 && newBends_[want] < MaxNewBends)
+            else if (kind >= B_MIR && own != color && (passing & ~own) == 0 && newBends_[want] < allowedBends_)
                 FollowNewBend(want, new Piece(kind, 0, cell), side, color);
         }
     }
