@@ -54,7 +54,8 @@ internal sealed class CarouselScreen : IRecipe
     private static void DrawCursor(Art art)
     {
         var arc = Shape.Path("M-58,54A79.5,79.5 0 1 1 58,54");
-        art.Stroke(arc, Palette.Amber.Faint(0.7f), 5, 4).Stroke(arc, Brush.Down(Palette.Cream, Palette.Glow, Palette.Amber.Faint(0.2f)), 2);
+        art.Stroke(arc, Palette.Amber.Faint(0.7f), 5, 4)
+            .Stroke(arc, Brush.Down(Palette.Cream, Palette.Glow, Palette.Amber.Faint(0.2f)), 2);
     }
 
     private static void DrawItem(Art art, int item)
@@ -82,7 +83,8 @@ internal sealed class CarouselScreen : IRecipe
 
     /// <summary>Dims the medallion and its tag, whether that is glass or amber.</summary>
     private static void DrawLock(Art art) => art
-        .Layer(veil => veil.Fill(Shape.Circle(Radius - 1), Palette.Night).Fill(Shape.Pill(SKRect.Inflate(Tag, 1, 2)), Palette.Indigo), 0.62f)
+        .Layer(veil => veil.Fill(Shape.Circle(Radius - 1), Palette.Night)
+            .Fill(Shape.Pill(SKRect.Inflate(Tag, 1, 2)), Palette.Night), 0.5f)
         .At(0, -4, at => at.Halo(Palette.Night, 52).Sign("padlock", 84));
 
     private static void DrawRankPlate(Art art) => art

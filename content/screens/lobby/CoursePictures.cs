@@ -100,7 +100,8 @@ internal sealed class CoursePictures : IRecipe
         .Fill(Shape.Rounded(Shape.Box(10, 8, 8), 2), Palette.Brass)
         .Fill(Shape.Circle(9), Palette.Gold).Fill(Shape.Circle(6), Palette.Indigo).Fill(Shape.Circle(3), Palette.Cream);
 
-    private static void Mirror(Art art) => art.Stroke(Shape.Path("M-8,8L8,-8"), Palette.Night, 7).Stroke(Shape.Path("M-8,8L8,-8"), "#D8F4FF", 4);
+    private static void Mirror(Art art) => art
+        .Stroke(Shape.Path("M-8,8L8,-8"), Palette.Night, 7).Stroke(Shape.Path("M-8,8L8,-8"), "#D8F4FF", 4);
 
     private static void Cube(Art art, SKColor light) => art
         .Fill(Shape.Rounded(Shape.Box(19, 19), 4), light).Stroke(Shape.Rounded(Shape.Box(19, 19), 4), Palette.Gold, 1.6f)

@@ -16,7 +16,8 @@ internal sealed class CoursesScreen : IRecipe
     /// <summary>The lists and their stamps come in for equally long, since the room waits only for the list.</summary>
     private const int EnterFrames = 24;
 
-    private static readonly SKColor[] Lights = [Palette.Red, Palette.Green, Palette.Blue, Palette.Yellow, Palette.Cyan, Palette.Magenta];
+    private static readonly SKColor[] Lights =
+        [Palette.Red, Palette.Green, Palette.Blue, Palette.Yellow, Palette.Cyan, Palette.Magenta];
 
     private static readonly SpriteSheet Sheet = new(Id.Atlas.DLCSELECT)
     {
@@ -55,7 +56,8 @@ internal sealed class CoursesScreen : IRecipe
     /// <summary>A beam runs along the foot of the card, with one more bend for each mission.</summary>
     private static void DrawMission(Art art, int mission)
     {
-        string bends = string.Concat(Enumerable.Range(0, mission + 1).Select(bend => $"H{-11 * mission + 22 * bend}V{(bend % 2 == 0 ? 35 : 47)}"));
+        string bends = string.Concat(
+            Enumerable.Range(0, mission + 1).Select(bend => $"H{-11 * mission + 22 * bend}V{(bend % 2 == 0 ? 35 : 47)}"));
         art.Within(Shape.Rounded(art.Inset(0.6f), 16), card => card
                 .StarField(Shape.Box(Width, 60, 0, 6), 14, mission)
                 .At(0, 60, at => at.Halo(Lights[mission].Faint(0.3f), 110))
@@ -123,8 +125,10 @@ internal sealed class CoursesScreen : IRecipe
         Stamp(c).Scaled(0.85f).FadeOut(c.Marker(AeId.GlimraDlcMission_GlimraDlcStamp.OUT, 10));
 
     /// <summary>Comes down from above the card, and then swings a little on its pin.</summary>
-    private static Layer Stamp(Composition c) => c.Picture(AeId.GlimraDlcMission_GlimraDlcStamp.CLEAR_STAMP, Sheet[Sprites.CLEAR_STAMP])
-        .From(c.Marker(AeId.GlimraDlcMission_GlimraDlcStamp.IN, EnterFrames).After(10), new Shift(Scale: 3, Turn: -40, Alpha: 0), Ease.In)
+    private static Layer Stamp(Composition c) => c
+        .Picture(AeId.GlimraDlcMission_GlimraDlcStamp.CLEAR_STAMP, Sheet[Sprites.CLEAR_STAMP])
+        .From(c.Marker(AeId.GlimraDlcMission_GlimraDlcStamp.IN, EnterFrames).After(10),
+            new Shift(Scale: 3, Turn: -40, Alpha: 0), Ease.In)
         .Sway(c.Marker(AeId.GlimraDlcMission_GlimraDlcStamp.LOOP, 180), new Shift(Turn: 4));
 
     private static void ComposeArrow(Composition c)

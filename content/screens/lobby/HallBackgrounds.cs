@@ -48,20 +48,20 @@ internal sealed class HallBackgrounds : IRecipe
     {
         Sky(art, Brush.Down("#0A0B24", "#1E2260", "#4A3A8A"), 0x59A050B0, 0x593A7AD0);
         Horizon(art, Palette.Peach, "#5E8C96", "#24406A");
-        art.Globe(Aureole, 68, 344, 322).Globe(Rime, 34, 712, 156);
+        art.Globe(Aureole, 68, 344, 322).Globe(Rime, 34, 738, 152);
     }
 
     private static void NearUmbra(Art art)
     {
         Sky(art, Brush.Down("#05050F", "#100E2C", "#261A48"), 0x406A30A0, 0x3020406A);
-        art.Globe(Umbra, 420, 850, 372, lit: false).Globe(Aureole, 30, 352, 316);
+        art.At(850, 398, at => at.Globe(Umbra, 400, lit: false), turn: -30).Globe(Aureole, 30, 352, 316);
     }
 
     private static void Dawn(Art art)
     {
         Sky(art, Brush.Down("#23265C", "#7A4E96", "#F4A47C"), 0x70FF9AB0, 0x50FFE3A3);
         Horizon(art, Palette.Glow, "#F2C88A", "#8A5A7A");
-        art.Globe(Umbra, 96, 350, 312).Globe(Rime, 34, 712, 156).Globe(Tidewell, 40, 496, 160);
+        art.Globe(Umbra, 96, 350, 312).Globe(Rime, 34, 738, 152).Globe(Tidewell, 40, 496, 160);
     }
 
     private static void Sky(Art art, Brush depth, SKColor leftCloud, SKColor rightCloud)
@@ -74,11 +74,13 @@ internal sealed class HallBackgrounds : IRecipe
 
     private static void Horizon(Art art, SKColor air, string lit, string shaded) => art
         .Fill(Shape.Circle(396, 930, 690), air.Faint(0.7f), 14)
-        .Within(Shape.Circle(390, 930, 690), land => land.Fill(Shape.Rounded(new SKRect(700, 298, 960, 370), 0), Brush.Down(lit, shaded)))
+        .Within(Shape.Circle(390, 930, 690), land =>
+            land.Fill(Shape.Rounded(new SKRect(700, 298, 960, 370), 0), Brush.Down(lit, shaded)))
         .Stroke(Shape.Circle(390, 930, 690), "#CCFFE0C0", 1.5f);
 
     private static void Wash(Art art, SKColor colour, SKRect box) =>
-        art.Fill(Shape.Oval(box), Brush.Outward(colour, colour.Faint(0.55f), colour.Faint(0.22f), colour.Faint(0.06f), colour.Faint(0)));
+        art.Fill(Shape.Oval(box), Brush.Outward(
+            colour, colour.Faint(0.55f), colour.Faint(0.22f), colour.Faint(0.06f), colour.Faint(0)));
 
     /// <summary>The lantern is at the sprite's centre, with its cord above it.</summary>
     private static void DrawLantern(Art art, Mood mood) => art.Layer(

@@ -95,7 +95,8 @@ internal sealed class PromotionScreen : IRecipe
         {
             var arm = c.Group().Turned(360f / Comets.Length * index).Under(middle).From(gather, new Shift(Turn: -70), Ease.Linear);
             c.Picture(layer, Sheet[sprite]).Blended(Kv.Attribute.PLUS).Under(arm)
-                .From(gather, new Shift(X: 340), Ease.In).FadeIn(gather.First(16)).To(struck.First(8), new Shift(ScaleX: 0.2f, Alpha: 0));
+                .From(gather, new Shift(X: 340), Ease.In).FadeIn(gather.First(16))
+                .To(struck.First(8), new Shift(ScaleX: 0.2f, Alpha: 0));
         }
 
         c.Slot(Layers.ICON_RANK_00, EmblemSize, EmblemSize).Under(middle).PopIn(struck.First(22), 0.3f);
@@ -103,7 +104,8 @@ internal sealed class PromotionScreen : IRecipe
             .From(gather, new Shift(Scale: 0.1f, Alpha: 0), Ease.In).To(struck.First(26), new Shift(Scale: 6, Alpha: 0), Ease.Out);
         c.Picture(Layers.ICON_EF, Sheet[Sprites.RANKUP_ICON_EF]).Under(middle)
             .FadeIn(struck.First(2)).Tween(struck.First(44), new Shift(Scale: 0.4f), new Shift(Scale: 3, Alpha: 0), Ease.Out);
-        c.Particles(Composition.Extra, new Emitter(Emitter.Picture.Star, Interval: 1, Life: 46, Size: 9, Speed: 1, SpreadX: 330, SpreadY: 210))
+        c.Particles(Composition.Extra,
+            new Emitter(Emitter.Picture.Star, Interval: 1, Life: 46, Size: 9, Speed: 1, SpreadX: 330, SpreadY: 210))
             .Tinted(Palette.Glow).Under(middle).FadeIn(struck.First(1)).FadeOut(struck.Part(66, 1));
     }
 }

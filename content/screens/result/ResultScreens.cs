@@ -85,7 +85,8 @@ internal sealed class ResultScreens : IRecipe
         c.Picture(Card.ANNOUNCEMENT_WINDOW, Sheet["certificate"]).Under(card);
         c.Picture(Card.TEXT_TEST_RESULTS, Words[Lettered.TEXT_TEST_RESULTS]).At(112, -28).Under(card);
         c.Picture(Card.TEXT_PASS, Words[Lettered.TEXT_PASS]).At(Guild.Centre, 84).PopIn(enter.Part(6, 18), 0.6f).FadeOut(leave);
-        c.Slot(Card.ICON_RANK_00, 250, 250).At(-160, 0).Under(card).PopIn(enter.Part(10, 18), 0.5f).Pulse(loop, new Shift(Scale: 1.03f));
+        c.Slot(Card.ICON_RANK_00, 250, 250).At(-160, 0).Under(card).PopIn(enter.Part(10, 18), 0.5f)
+            .Pulse(loop, new Shift(Scale: 1.03f));
         c.Slot(Card.RANK_BEGINNER_OFF, NameWidth, NameHeight).At(112, 24).Under(card).PopIn(enter.Part(18, 16));
         Prompt(c, Card.TEXT24).FadeIn(enter.Last(10)).Pulse(loop, new Shift(Alpha: 0.45f)).FadeOut(leave);
         c.Picture(Composition.Extra, Words[Lettered.PAGE_TITLE]).At(112, -82).Under(card);

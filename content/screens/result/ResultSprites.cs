@@ -9,6 +9,10 @@ internal static class ResultSprites
     public const float PlanetSize = 210, DigitWidth = 66, DigitHeight = 88, DigitPitch = 72, StarSize = 76;
     public const float NameWidth = 280, NameHeight = 70, GoalsWidth = 420, GoalsHeight = 30;
 
+    /// <summary>The captain's, as path data.</summary>
+    private const string Signature =
+        "M10,96L22,126L38,88M40,116c14,-2 12,-14 4,-8s2,20 18,4c8,-8 -4,-6 2,2s-6,10 6,0s6,26 4,2c20,-14 14,8 4,2c18,4 30,-8 46,-6";
+
     private static readonly SKColor Sepia = 0xFF8A5A4A;
 
     /// <summary>From rank E upwards.</summary>
@@ -109,6 +113,6 @@ internal static class ResultSprites
                 .Stroke(Shape.Circle(104), Brush.Down("#F0CB86", "#A87434"), 5).Stroke(Shape.Circle(112), Palette.Brass, 0.8f))
             .At(112, -118, at => at.Fill(Shape.Circle(20), Palette.Indigo).Sign("lantern", 56, 0, 2))
             .Rule(260, 112, -62).Rule(260, 112, 66)
-            .Stroke(Shape.Path("M10,96L22,126L38,88M40,116c14,-2 12,-14 4,-8s2,20 18,4c8,-8 -4,-6 2,2s-6,10 6,0s6,26 4,2c20,-14 14,8 4,2c18,4 30,-8 46,-6"), Palette.Violet, 1.8f);
+            .Stroke(Shape.Path(Signature), Palette.Violet, 1.8f);
     }
 }

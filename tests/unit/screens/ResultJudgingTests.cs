@@ -1,3 +1,4 @@
+using GlimraTile.Framework;
 using GlimraTile.Piloting;
 using GlimraTile.Resources;
 using GlimraTile.Screens;
@@ -103,6 +104,19 @@ public sealed class ResultJudgingTests : CareerTest
         Assert.True(Result.EndingCheck());
         User.See(Id.PROGRESSION.ENDING_TELOP);
         Assert.False(Result.EndingCheck());
+    }
+
+    [Theory]
+    [InlineData(PLANET2, TUTORIAL, false, SceneNames.Lobby)]
+    [InlineData(PLANET8, MISSION1, false, SceneNames.Choice)]
+    [InlineData(PLANET8, MISSION6, false, SceneNames.GlimraRelease)]
+    [InlineData(PLANET8, MISSION6, true, SceneNames.Choice)]
+    public void TheNextSceneFollowsFromTheClear(Work.PLANET planet, Work.MISSION mission, bool released, string scene)
+    {
+        User.Reach(PLANET8).Clear(PLANET8, 5).PlanetRelease[7] = released;
+        Play(planet, mission, steps: 9);
+        Result.MakeSaveData();
+        Assert.Equal(scene, Result.ChooseNextScene());
     }
 
     private static void Play(Work.PLANET planet, Work.MISSION mission, int steps) =>

@@ -1,6 +1,7 @@
 using GlimraTile.Engine;
 using GlimraTile.Framework;
 using GlimraTile.Resources;
+using GlimraTile.Save;
 using GlimraTile.Screens;
 
 namespace GlimraTile.Piloting;
@@ -30,6 +31,19 @@ public static class ResultSteps
             pilot.Tap(Target.Middle);
         }
     }
+
+    /// <summary>Launches the game into the result of a faultless play, with the first slot changed by <paramref name="career"/>.</summary>
+    public static void StartInResult(
+        this Pilot pilot, Action<SaveData.UserData> career, Work.PLANET planet,
+            Work.MISSION mission, int steps, int record = int.MaxValue) =>
+        pilot.StartIn(SceneNames.Result, () =>
+        {
+            PreparedSaves.PlaySlot(0, career);
+            Played(planet, mission, steps, record);
+        });
+
+    /// <summary>Whether the scene has put a picture on a layer of one of its pages.</summary>
+    public static bool Shows(Id.Ae page, int layer) => Loader.AePlayer.Get(page)![layer].Texture != null;
 
     /// <summary>For a start in the result scene: leaves behind what a faultless play of so many steps would.</summary>
     public static void Played(Work.PLANET planet, Work.MISSION mission, int steps, int record = int.MaxValue) => Work.Gamebuf = new()

@@ -125,7 +125,8 @@ public sealed partial class Result
 
     private static bool IsMarked(int index) => User.Acheves[Row, Column, index] == 1;
 
-    private static bool Earns(int index) => IsMarked(index) || Achievement.IsAchievement(Condition(index).Type, Condition(index).Count);
+    private static bool Earns(int index) =>
+        IsMarked(index) || Achievement.IsAchievement(Condition(index).Type, Condition(index).Count);
 
     private static bool Holds(int index) => index switch
     {

@@ -60,7 +60,8 @@ public sealed partial class Result : Kv.BaseScene
         Disp();
     }
 
-    private static string ChooseNextScene()
+    /// <summary>To be asked once the clear is written. After an extra mission it also tells the lobby which room to open.</summary>
+    public static string ChooseNextScene()
     {
         if (EndingCheck() && !User.PlanetRelease[(int)Work.PLANET.PLANET8])
         {

@@ -10,7 +10,8 @@ public sealed class GuildHall : TourChapter
 {
     public override void Run(Pilot pilot)
     {
-        pilot.StartIn(SceneNames.Lobby, () => PreparedSaves.PlaySlot(0, user => user.Reach(Work.PLANET.PLANET4).Clear(Work.PLANET.PLANET4, 4)));
+        pilot.StartIn(SceneNames.Lobby, () => PreparedSaves.PlaySlot(
+            0, user => user.Reach(Work.PLANET.PLANET4).Clear(Work.PLANET.PLANET4, 4)));
         pilot.UntilRoom<LobbyEventRoom>();
         pilot.Until("the first line", () => CharaTalk.IsWaitingForTap);
         pilot.Picture("lobby-talk");
