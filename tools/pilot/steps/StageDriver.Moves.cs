@@ -29,8 +29,16 @@ public sealed partial class StageDriver
     /// <summary>Walks to a move's cell, and makes it with the buttons.</summary>
     public void Play(StageSource stage, StageMove move)
     {
+        Prepare(stage, move);
+        int steps = Game.MainUI.StepCount;
+        Press(move.Verb == MoveVerb.Push ? PushButton : LiftButton);
+        pilot.Expect($"{move} to count as a step", Game.MainUI.StepCount == steps + 1);
+    }
+
+    /// <summary>Does all of a move but its last press: walks, turns the carried block, and faces the right way.</summary>
+    public void Prepare(StageSource stage, StageMove move)
+    {
         (int x, int z) = stage.ToGrid(move.X, move.Z);
-        int steps = Settle().Game.MainUI.StepCount;
         WalkTo(x, z);
         while (move.Facing is { } facing && Wick.blk_muki != facing)
         {
@@ -40,8 +48,6 @@ public sealed partial class StageDriver
         }
 
         Face(move.Direction);
-        Press(move.Verb == MoveVerb.Push ? PushButton : LiftButton);
-        pilot.Expect($"{move} to count as a step", Game.MainUI.StepCount == steps + 1);
     }
 
     /// <summary>Taps a cell and waits until Wick stands there. One that is out of sight is approached in stretches.</summary>

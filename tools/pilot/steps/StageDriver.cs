@@ -35,6 +35,10 @@ public sealed partial class StageDriver
 
     public (int X, int Z) Cell => (Wick.x, Wick.z);
 
+    /// <summary>Every block's cell, kind and direction, and the kind in Wick's hands: to be compared.</summary>
+    public string Layout => $"{(Laser.Block)Wick.blk_type} in hand" + string.Concat(Game.Laser.GetMapBuf().Select(
+        (cell, index) => cell.type == 0 ? "" : $", {cell.Kind}/{cell.muki} at {index}"));
+
     public bool IsCleared => Game.CurrentMode is GameMain.Mode.M_CLEAR1 or GameMain.Mode.M_CLEAR2;
 
     /// <summary>The stage takes a touch now: in free play, or while a test's script waits for one.</summary>
@@ -68,6 +72,9 @@ public sealed partial class StageDriver
         {
             PreparedSaves.PlaySlot();
             select();
+
+            // The game starts behind black, which the screens that are skipped here would have lifted.
+            Kv.Fade.In(0);
         });
         return new StageDriver(pilot);
     }
@@ -111,7 +118,7 @@ public sealed partial class StageDriver
     }
 
     /// <summary>Opens the menu, unless it is open, chooses an item and answers its question.</summary>
-    public void ChooseAndAnswer(Menu.SelectType item, Dialog.SELECT answer = Dialog.SELECT.DECISION)
+    public void ChooseAndAnswer(Menu.SelectType item, bool yes = true)
     {
         if (Game.Menu.IsEnd)
         {
@@ -119,9 +126,7 @@ public sealed partial class StageDriver
         }
 
         Choose(item);
-        pilot.Until("the menu's question", () => Dialog.IsWaiting);
-        pilot.Tap(Dialog.ButtonLayer(answer));
-        pilot.Until("the question to close", () => Dialog.End);
+        pilot.Answer(yes);
     }
 
     /// <summary>Waits out the end of this scene and returns the name of the next.</summary>
