@@ -14,7 +14,7 @@ internal sealed class ClearPath : IRecipe
     private const float SwoopFrames = 120;
 
     private static readonly Shot Start = new(Pitch: 56, Yaw: -48, Distance: 15, LookHeight: 0.5f);
-    private static readonly Shot Landing = new(Pitch: 27, Yaw: 0, Distance: 5.6f, LookHeight: 0.5f);
+    private static readonly Shot Landing = new(Pitch: 27, Yaw: 0, Distance: 5.4f, LookHeight: 0.85f);
     private static readonly Shot Drift = new(Pitch: -3, Yaw: 14, Distance: -0.5f, LookHeight: 0);
 
     public void Plan(BakePlan plan) => plan.File("Binary/clear_anime.bin", Write);

@@ -86,7 +86,7 @@ public sealed partial class StageDriver
         return new StageDriver(pilot);
     }
 
-    /// <summary>Waits until the stage listens and its light has come to rest, or until it is cleared or lost.</summary>
+    /// <summary>Waits until the stage listens and its light has come to rest, or until it is cleared or a menu is open.</summary>
     public StageDriver Settle()
     {
         int quiet = 0;
@@ -98,7 +98,7 @@ public sealed partial class StageDriver
             }
 
             quiet = Game.IsDestroyed || Game.Laser.GetMove() != 0 ? 0 : quiet + 1;
-            return IsCleared || Game.CurrentMode == GameMain.Mode.M_DEAD_MAIN || (IsListening && quiet > QuietFrames);
+            return IsCleared || Game.Menu is { IsWaiting: true } || (IsListening && quiet > QuietFrames);
         }, seconds: 120);
         return this;
     }

@@ -5,8 +5,8 @@ namespace GlimraTile.Puzzle;
 /// <summary>The lens through which the game and the editor show a stage: over the background and under the interface.</summary>
 public sealed class StageCamera : Component
 {
-    /// <summary>In degrees, over the height of the virtual screen.</summary>
-    public const float FieldOfView = 36;
+    /// <summary>In degrees, over the height of the virtual screen: wide enough to show most missions whole from their start.</summary>
+    public const float FieldOfView = 40;
 
     /// <summary>Between the cameras of the back layer and of the main layer.</summary>
     private const int Depth = 25;

@@ -42,7 +42,7 @@ public sealed class DeathPauseAndRetry : Journey
         const int StepsSoFar = 5;
         var stage = StageDriver.Start(pilot, () =>
         {
-            StageDriver.Select(StageParser.Parse("trap", "idea: Wick starts in the light.\n     a  b  c\n 1   R> @  b^"));
+            StageDriver.Select(StageParser.Parse("trap", "idea: Wick starts in the light.\n     a  b  c\n 1  R>  @ b^"));
 
             // What a licence test leaves behind must not make a user-made stage a test.
             Work.Gamebuf = new Work.GameBuf { Mission = Work.MISSION.TUTORIAL, BestStep = 3, NotBufClear = true, StepCount = StepsSoFar };

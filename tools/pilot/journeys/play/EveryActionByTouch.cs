@@ -22,7 +22,7 @@ public sealed class EveryActionByTouch : Journey
     private void Walk()
     {
         stage.Press(LiftButton);
-        stage.Press(Yard.At("d2"));
+        stage.Press(Yard.At("c2"));
         pilot.Expect("a dim button and a cell in the beam to do nothing", stage.Cell == Yard.Cell("d4"));
 
         pilot.Tap(Yard.At("d1"));

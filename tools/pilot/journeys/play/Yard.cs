@@ -10,11 +10,11 @@ internal static class Yard
 
              a  b  c  d  e  f  g
          1   .  .  .  .  .  .  .
-         2   R> .  .  .  .  =  #
+         2  R>  .  .  .  .  =  #
          3   .  .  .  .  .  .  .
-         4   .  .  r+ @  ┘  .  .
+         4   .  . r+  @  ┘  .  .
          5   .  .  .  .  .  .  .
-         6   .  .  .  .  .  .  b^
+         6   .  .  .  .  .  . b^
 
         at d4 lift right
         at d3 put up as ┐

@@ -11,11 +11,11 @@ public sealed class StagesChapter : TourChapter
         idea: A showcase.
 
              a  b  c  d  e  f  g  h  i
-         1   .  rv gv bv yv cv mv wv .
+         1   . rv gv bv yv cv mv wv  .
          2   .  .  .  .  .  .  .  .  .
-         3   R< .  r+ g+ b+ .  #  .  =
-         4   G< .  .  .  @  .  .  .  .
-         5   B< .  ┐  ┘  .  ┬  r┐ g┌ b└
+         3  R<  . r+ g+ b+  .  #  .  =
+         4  G<  .  .  .  @  .  .  .  .
+         5  B<  .  ┐  ┘  .  ┬ r┐ g┌ b└
         """);
 
     // The last receiver faces away, or the stage would be cleared before its picture is taken.
@@ -23,13 +23,13 @@ public sealed class StagesChapter : TourChapter
         idea: A showcase.
 
              a  b  c  d  e  f  g  h  i  j  k
-         1   R> .  g+ .  y< .  G> .  b+ .  c<
-         2   B> .  r+ .  m< .  R> g+ b+ .  w<
+         1  R>  . g+  . y<  . G>  . b+  . c<
+         2  B>  . r+  . m<  . R> g+ b+  . w<
          3   .  .  .  .  .  .  .  .  .  .  .
-         4   R> .  =  ┐  .  @  .  G> .  .  #
+         4  R>  .  =  ┐  .  @  . G>  .  .  #
          5   .  .  .  .  .  .  .  .  .  .  .
-         6   r> .  r┐ ┴  .  .  .  B> b┐ .  b<
-         7   G> .  .  g┐ .  g< .  .  .  .  w>
+         6  r>  . r┐  ┴  .  .  . B> b┐  . b<
+         7  G>  .  . g┐  . g<  .  .  .  . w>
         """);
 
     public override void Run(Pilot pilot)
