@@ -45,7 +45,8 @@ internal sealed class PlayWords : IRecipe
     private static Action<Art, int> Action(string word, ButtonStyle style, SKPath arrow, SKRect block) => (art, off) =>
     {
         var colour = Dim(off, style == ButtonStyle.Primary ? Palette.Ink : Palette.Cream);
-        art.Button(off == 0 ? style : ButtonStyle.Disabled)
+        art.Fill(Shape.Oval(art.Inset(Surfaces.Margin)), Palette.Glass.Faint(0.6f))
+            .Button(off == 0 ? style : ButtonStyle.Disabled)
             .Stroke(arrow, colour, 2.6f)
             .Fill(Shape.Rounded(block, 3), colour)
             .Label(art.Language[$"play.buttons.{word}"], 13, colour, Shape.Box(60, 18, 0, 17));
@@ -74,7 +75,8 @@ internal sealed class PlayWords : IRecipe
         {
             if (place < Course.Planets.Count)
             {
-                badge.Svg($"art/planets/{Course.Planets[place].Name}.svg", "globe", Shape.Box(64, 64));
+                string picture = $"art/planets/{Course.Planets[place].Name}.svg";
+                badge.Within(Shape.Circle(17), disc => disc.Svg(picture, "globe", Shape.Box(66, 66)));
             }
             else
             {

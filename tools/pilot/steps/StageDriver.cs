@@ -97,8 +97,8 @@ public sealed partial class StageDriver
                 WhileWaiting?.Invoke();
             }
 
-            quiet = Game.IsDestroyed || Game.Laser.GetMove() != 0 ? 0 : quiet + 1;
-            return IsCleared || Game.Menu is { IsWaiting: true } || (IsListening && quiet > QuietFrames);
+            quiet = IsListening && Game.Laser.GetMove() == 0 ? quiet + 1 : 0;
+            return IsCleared || Game.Menu is { IsWaiting: true } || quiet > QuietFrames;
         }, seconds: 120);
         return this;
     }
@@ -112,7 +112,7 @@ public sealed partial class StageDriver
     /// <summary>Taps an item of the open menu.</summary>
     public void Choose(Menu.SelectType item)
     {
-        pilot.Until("the menu", () => Game.Menu.IsWaiting);
+        pilot.Until("the menu", () => Game.Menu is { IsWaiting: true });
         pilot.Tap(Game.Menu.ItemLayer(item));
         pilot.Until("the menu to answer", () => !Game.Menu.IsWaiting);
     }

@@ -5,8 +5,18 @@ namespace GlimraTile.Puzzle;
 /// <summary>The lens through which the game and the editor show a stage: over the background and under the interface.</summary>
 public sealed class StageCamera : Component
 {
-    /// <summary>In degrees, over the height of the virtual screen: wide enough to show most missions whole from their start.</summary>
-    public const float FieldOfView = 40;
+    /// <summary>The field of the editor and of the clear's flight.</summary>
+    public const float StandardField = 40;
+
+    // Beyond these, blocks grow clumsy or cells too small to touch.
+    private const float NarrowestField = 30;
+    private const float WidestField = 46;
+
+    /// <summary>The field that shows one more row between the character and the foot of the screen.</summary>
+    private const float FieldPerRow = 7.4f;
+
+    /// <summary>A column takes less of the field than a row, because the screen is wide.</summary>
+    private const float RowsPerColumn = 0.6f;
 
     /// <summary>Between the cameras of the back layer and of the main layer.</summary>
     private const int Depth = 25;
@@ -16,8 +26,18 @@ public sealed class StageCamera : Component
 
     private Camera camera_ = null!;
 
+    /// <summary>In degrees, over the height of the virtual screen.</summary>
+    public float FieldOfView { get; set; } = StandardField;
+
     /// <summary>Makes an entity the stage's camera; its components then get to draw after the stage's objects.</summary>
     public static Camera AttachTo(Entity entity) => entity.Add<StageCamera>().camera_;
+
+    /// <summary>Takes the narrowest field that shows the whole floor from any of its cells, since the view follows the character.</summary>
+    public void Fit(Laser stage)
+    {
+        float rows = Math.Max(stage.MapMaxZ - stage.MapMinZ, (stage.MapMaxX - stage.MapMinX) * RowsPerColumn);
+        FieldOfView = Math.Clamp(rows * FieldPerRow, NarrowestField, WidestField);
+    }
 
     protected override void OnAttach()
     {

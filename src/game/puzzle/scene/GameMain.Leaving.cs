@@ -59,6 +59,7 @@ public sealed partial class GameMain
         GameSound.StopBgm();
         BgmPlayer.Play(Id.Bgm.GLIMRA_JINGLE_02, JingleFade, loop: false);
         sight_.Set(Sight.Mode.SIGHT_CLEAR2);
+        Lens.FieldOfView = StageCamera.StandardField;
         leady_go_clear_UI_.PlayClear();
         player_.Dir(StageGrid.Down);
         player_.Clear();

@@ -27,6 +27,8 @@ public sealed partial class GameMain
 
     private static bool KeepsBestStep => !Work.IsTutorial && !Work.Edit.Active;
 
+    private StageCamera Lens => Entity.Get<StageCamera>()!;
+
     protected override void OnStart()
     {
         Work.Gamebuf.Clear();
@@ -114,6 +116,7 @@ public sealed partial class GameMain
         bool near = Work.Gamebuf.NoReadyGo || (Work.IsTutorial && Work.Gamebuf.Planet == Work.PLANET.PLANET1);
         sight_.Init(Entity, player_, reset: !is_retry_, near ? NearStart : FarStart);
         sight_.SetRange(laser_);
+        Lens.Fit(laser_);
         is_retry_ = false;
     }
 
