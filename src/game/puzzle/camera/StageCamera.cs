@@ -13,7 +13,9 @@ public sealed class StageCamera : Component
     private const float WidestField = 46;
 
     /// <summary>The field that shows one more row between the character and the foot of the screen.</summary>
-    private const float FieldPerRow = 7.4f;
+    private const float FieldPerRow = 7.3f;
+
+    private const float HalfRow = 0.5f;
 
     /// <summary>A column takes less of the field than a row, because the screen is wide.</summary>
     private const float RowsPerColumn = 0.6f;
@@ -36,7 +38,7 @@ public sealed class StageCamera : Component
     public void Fit(Laser stage)
     {
         float rows = Math.Max(stage.MapMaxZ - stage.MapMinZ, (stage.MapMaxX - stage.MapMinX) * RowsPerColumn);
-        FieldOfView = Math.Clamp(rows * FieldPerRow, NarrowestField, WidestField);
+        FieldOfView = Math.Clamp((rows + HalfRow) * FieldPerRow, NarrowestField, WidestField);
     }
 
     protected override void OnAttach()
