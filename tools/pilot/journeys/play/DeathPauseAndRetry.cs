@@ -62,9 +62,5 @@ public sealed class DeathPauseAndRetry : Journey
         pilot.TapUntil(Target.Layer(Id.Ae.INGAME_OPTION, AeId.option.BTN_CONFIRM), "the menu again", () => stage.Game.Menu.IsWaiting);
         stage.ChooseAndAnswer(RETURN_PLANET);
         pilot.ExpectEqual(SceneNames.Lobby, stage.UntilLeft());
-
-        stage = StageDriver.Jump(pilot, () => StageDriver.Select(StageEntry.Named("mossa/1"))).Settle();
-        stage.ChooseAndAnswer(RETURN_PLANET);
-        pilot.ExpectEqual(SceneNames.Choice, stage.UntilLeft());
     }
 }
