@@ -53,7 +53,8 @@ internal static class Commands
         }
 
         stage = stage with { Solution = result.Solution };
-        var achievements = stage.Achievements.Select(each => each.Kind == Id.ACHIEVEMENT_TEXT.STEP ? each with { Count = stage.Par } : each);
+        var achievements = stage.Achievements.Select(
+            each => each.Kind == Id.ACHIEVEMENT_TEXT.STEP ? each with { Count = stage.Par } : each);
         Console.Write(StageWriter.Write(stage with { Achievements = [.. achievements] }));
         string? fault = Replay.Of(stage).Fault;
         Console.Error.WriteLine(fault == null ? "This solution works on the game's light." : $"On the game's light, {fault}.");

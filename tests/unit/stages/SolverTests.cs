@@ -53,7 +53,7 @@ public class SolverTests
     {
         var stage = StageEntry.Named("mossa/test").Load();
         var board = new Board(stage);
-        var layouts = new LayoutFinder(board).Find(board.PieceCount, budget: 1_000_000);
+        var layouts = new LayoutFinder(board).Find(budget: 1_000_000);
 
         var exhaustive = ExhaustiveSearch.Run(board, maxSteps: 20, Budget);
         var guided = new GuidedSearch(board, new LayoutDistance(board, layouts)).Run(maxSteps: 20, width: 20);

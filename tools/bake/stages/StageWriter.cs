@@ -16,7 +16,8 @@ public static class StageWriter
         text.Append($"\n   {string.Concat(columns.Select(x => $"  {StageNotation.ColumnName(x)}"))}\n");
         for (int z = 0; z < stage.Depth; z++)
         {
-            var signs = columns.Select(x => (x, z) == (stage.StartX, stage.StartZ) ? StageNotation.Start : StageNotation.Sign(stage[x, z]));
+            var signs = columns.Select(
+                x => (x, z) == (stage.StartX, stage.StartZ) ? StageNotation.Start : StageNotation.Sign(stage[x, z]));
             text.Append($"{z + 1,2}  {string.Join(' ', signs)}".TrimEnd()).Append('\n');
         }
 
@@ -30,6 +31,7 @@ public static class StageWriter
         StageNotation.Achievements[achievement.Kind].Replace("#", $"{achievement.Count}");
 
     private static string Describe(StageMove move) =>
-        $"at {StageNotation.CellName(move.X, move.Z)} {move.Verb.ToString().ToLowerInvariant()} {StageNotation.Directions[move.Direction]}"
+        $"at {StageNotation.CellName(move.X, move.Z)} {move.Verb.ToString().ToLowerInvariant()} "
+        + StageNotation.Directions[move.Direction]
         + (move.Block is { } code ? $" as {StageNotation.Sign(code).Trim()}" : "");
 }

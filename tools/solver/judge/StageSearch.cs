@@ -20,11 +20,14 @@ public sealed class StageSearch(StageSource stage, int budget)
     private readonly Board board_ = new(stage);
     private LayoutDistance? distance_;
 
+    private long LayoutBudget => budget * LayoutStepsPerPosition;
+
     /// <summary>The shortest solution found of at most so many steps, and up to how many steps there is surely none.</summary>
     public ExhaustiveSearch.Result Shortest(int maxSteps)
     {
         var result = ExhaustiveSearch.Run(board_, maxSteps, budget);
-        return result.Solution != null || result.RuledOut == maxSteps ? result : result with { Solution = Guided(maxSteps, Ban.None) };
+        bool settled = result.Solution != null || result.RuledOut == maxSteps;
+        return settled ? result : result with { Solution = Guided(maxSteps, Ban.None) };
     }
 
     public bool Needs(Idea idea) => idea switch
@@ -38,10 +41,10 @@ public sealed class StageSearch(StageSource stage, int budget)
         _ => stage.Kinds.Contains(B_INW),
     };
 
-    private IReadOnlyList<StageMove>? Guided(int maxSteps, Ban bans)
+    private IReadOnlyList<StageMove>? Guided(int maxSteps, Ban ban)
     {
-        distance_ ??= LayoutDistance.ToNearest(board_, Layouts(new LayoutFinder(board_)), NearestLayouts);
-        return new GuidedSearch(board_, distance_, bans).Run(maxSteps, budget / PositionsPerGuidedWidth);
+        distance_ ??= LayoutDistance.ToNearest(board_, new LayoutFinder(board_).Find(LayoutBudget), NearestLayouts);
+        return new GuidedSearch(board_, distance_, ban).Run(maxSteps, budget / PositionsPerGuidedWidth);
     }
 
     private bool NoLayoutWith(Func<Laser.Block, Laser.Block> swap)
@@ -51,8 +54,6 @@ public sealed class StageSearch(StageSource stage, int budget)
             return false;
 
         var finder = new LayoutFinder(new Board(stage with { Codes = codes }));
-        return Layouts(finder).Count == 0 && finder.Complete;
+        return finder.Find(LayoutBudget).Count == 0 && finder.Complete;
     }
-
-    private List<Piece[]> Layouts(LayoutFinder finder) => finder.Find(board_.PieceCount, budget * LayoutStepsPerPosition);
 }

@@ -5,7 +5,7 @@ using GlimraTile.Puzzle;
 namespace GlimraTile.Solver;
 
 /// <summary>Lists every push, lift and put that Wick can walk to and survive, waiting for the light after each.</summary>
-public sealed class MoveGenerator(Board board, Ban bans = Ban.None)
+public sealed class MoveGenerator(Board board, Ban ban = Ban.None)
 {
     /// <summary>Blocks that light still shoves about after this many cells are taken never to settle.</summary>
     private const int MaxSlide = 48;
@@ -43,7 +43,7 @@ public sealed class MoveGenerator(Board board, Ban bans = Ban.None)
     private void PushAndLift(in Position position, in Light light, int index, CellSet stands, CellSet vacant)
     {
         var piece = position.Pieces[index];
-        for (int direction = 0; direction < StageGrid.DirectionCount && (bans & Ban.PushesByWick) == 0; direction++)
+        for (int direction = 0; direction < StageGrid.DirectionCount; direction++)
         {
             int stand = board.Next(piece.Cell, StageGrid.Opposite(direction));
             int beyond = board.Next(piece.Cell, direction);
@@ -84,7 +84,7 @@ public sealed class MoveGenerator(Board board, Ban bans = Ban.None)
         {
             AddEachRegion(position, light, stands, actedFrom);
         }
-        else if ((bans & Ban.PushesByLight) == 0 && slid < MaxSlide)
+        else if (ban != Ban.PushesByLight && slid < MaxSlide)
         {
             foreach (int wick in stands)
                 Slide(position, light, wick, slid + 1, actedFrom == Board.Nowhere ? wick : actedFrom);
@@ -148,7 +148,7 @@ public sealed class MoveGenerator(Board board, Ban bans = Ban.None)
 
     /// <summary>Dark floor; with empty hands also the top of every block but emitters and receivers.</summary>
     private CellSet Walkable(in Position position, in Light light, CellSet vacant) =>
-        (bans & Ban.Climbing) != 0 || position.Carried(board.PieceCount) >= 0
+        ban == Ban.Climbing || position.Carried(board.PieceCount) >= 0
             ? vacant - light.Lit
             : (board.Open | board.Steps) - (vacant & light.Lit);
 

@@ -87,7 +87,8 @@ internal sealed class StageDiagram(SKCanvas canvas, StageSource stage) : IDispos
         }
     }
 
-    private void Square(float half, SKColor color) => canvas.DrawRoundRect(-half, -half, 2 * half, 2 * half, 0.08f, 0.08f, Ink(color));
+    private void Square(float half, SKColor color) =>
+        canvas.DrawRoundRect(-half, -half, 2 * half, 2 * half, 0.08f, 0.08f, Ink(color));
 
     private SKPaint Ink(SKColor color, float strokeWidth = 0)
     {

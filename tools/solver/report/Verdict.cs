@@ -31,6 +31,7 @@ public sealed record Verdict(StageEntry Entry, StageSource Stage, int RuledOut, 
     }
 
     public override string ToString() =>
-        $"{Entry.Name,-13} {$"{Stage.Width} x {Stage.Depth}",7} {Stage.MovableCount,7} {Stage.Par,4} {RuledOut,11}  {(Proven ? "yes" : "no")}"
+        $"{Entry.Name,-13} {$"{Stage.Width} x {Stage.Depth}",7} {Stage.MovableCount,7} {Stage.Par,4} {RuledOut,11}  "
+        + (Proven ? "yes" : "no")
         + string.Concat(Faults.Select(fault => $"\n    FAULT: {fault}"));
 }

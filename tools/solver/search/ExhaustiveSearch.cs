@@ -6,12 +6,12 @@ namespace GlimraTile.Solver;
 public static class ExhaustiveSearch
 {
     /// <param name="RuledOut">No solution has this many steps or fewer.</param>
-    public sealed record Result(IReadOnlyList<StageMove>? Solution, int RuledOut, int Positions);
+    public sealed record Result(IReadOnlyList<StageMove>? Solution, int RuledOut);
 
     /// <summary>Searches up to a number of steps, keeping about as many positions as the budget allows.</summary>
-    public static Result Run(Board board, int maxSteps, int budget, Ban bans = Ban.None)
+    public static Result Run(Board board, int maxSteps, int budget)
     {
-        var tree = new SearchTree(board, bans);
+        var tree = new SearchTree(board, Ban.None);
         int node = 0;
         for (int steps = 1; steps <= maxSteps; steps++)
         {
@@ -22,7 +22,7 @@ public static class ExhaustiveSearch
                 foreach (var outcome in tree.Expand(node))
                 {
                     if (outcome.Cleared)
-                        return new Result(tree.MovesTo(node, outcome.Position), steps - 1, tree.Count);
+                        return new Result(tree.MovesTo(node, outcome.Position), steps - 1);
 
                     complete &= tree.Count < budget;
                     if (complete && steps < maxSteps)
@@ -31,9 +31,9 @@ public static class ExhaustiveSearch
             }
 
             if (!complete)
-                return new Result(null, steps, tree.Count);
+                return new Result(null, steps);
         }
 
-        return new Result(null, maxSteps, tree.Count);
+        return new Result(null, maxSteps);
     }
 }

@@ -8,7 +8,7 @@ namespace GlimraTile.Solver;
 /// Reaches depths that <see cref="ExhaustiveSearch"/> cannot, by keeping after each step only the positions that look
 /// nearest to a clearing layout. It finds solutions and shortcuts, and proves nothing.
 /// </summary>
-public sealed class GuidedSearch(Board board, LayoutDistance distance, Ban bans = Ban.None)
+public sealed class GuidedSearch(Board board, LayoutDistance distance, Ban ban = Ban.None)
 {
     private readonly List<(Position Position, int Parent)> candidates_ = [];
     private readonly List<(long Rank, int Index, int Look)> ranking_ = [];
@@ -18,7 +18,7 @@ public sealed class GuidedSearch(Board board, LayoutDistance distance, Ban bans 
     /// <summary>A solution of at most so many steps, or null. The width is the number of positions kept a step.</summary>
     public IReadOnlyList<StageMove>? Run(int maxSteps, int width)
     {
-        var tree = new SearchTree(board, bans);
+        var tree = new SearchTree(board, ban);
         int node = 0;
         for (int steps = 1; steps <= maxSteps && node < tree.Count; steps++)
         {

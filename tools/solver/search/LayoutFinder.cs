@@ -30,7 +30,6 @@ public sealed class LayoutFinder
     private readonly HashSet<Position> found_ = [];
     private Position layout_;
     private int used_;
-    private int maxUsed_;
     private int allowedBends_;
     private long budget_;
 
@@ -54,10 +53,9 @@ public sealed class LayoutFinder
 
     private static Piece Unused => new(B_NULL, 0, Board.Nowhere);
 
-    /// <summary>The layouts of at most so many blocks, each as the blocks that it uses.</summary>
-    public List<Piece[]> Find(int maxBlocks, long budget)
+    /// <summary>The layouts, each as the blocks that it uses. The budget counts cells followed.</summary>
+    public List<Piece[]> Find(long budget)
     {
-        maxUsed_ = maxBlocks;
         budget_ = budget;
         found_.Clear();
 
@@ -105,7 +103,7 @@ public sealed class LayoutFinder
         passing_[cell] |= color;
         Follow(want, cell, side, color);
         passing_[cell] = passing;
-        if (used_ == maxUsed_ || !board_.Open.Has(cell))
+        if (!board_.Open.Has(cell))
             return;
 
         for (var kind = B_COLR; kind <= B_PRZB; kind++)
@@ -179,7 +177,7 @@ public sealed class LayoutFinder
             return;
         }
 
-        for (var kind = B_PRZR; kind <= B_PRZB && used_ < maxUsed_; kind++)
+        for (var kind = B_PRZR; kind <= B_PRZB; kind++)
         {
             for (int cell = passingFrom; cell < Board.MaxCells && stock_[(int)kind] > 0 && budget_ > 0; cell++)
             {

@@ -10,10 +10,10 @@ public sealed class SearchTree
     private readonly MoveGenerator moves_;
     private readonly OrderedDictionary<Position, int> parents_ = [];
 
-    public SearchTree(Board board, Ban bans)
+    public SearchTree(Board board, Ban ban)
     {
         board_ = board;
-        moves_ = new MoveGenerator(board, bans);
+        moves_ = new MoveGenerator(board, ban);
         parents_.Add(board.Start, -1);
     }
 
