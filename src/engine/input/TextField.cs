@@ -30,6 +30,9 @@ public sealed class TextField : Component
     /// <summary>The most UTF-16 units that typing may bring the text to.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
+    /// <summary>A further limit: typing stops at the first character that would make a text which this refuses.</summary>
+    public Predicate<string> Fits { get; set; } = _ => true;
+
     /// <summary>Whether inserted line breaks are kept.</summary>
     public bool MultiLine { get; set; }
 
@@ -87,7 +90,7 @@ public sealed class TextField : Component
         while (characters.MoveNext())
         {
             string character = characters.GetTextElement();
-            if (character.Length > MaxLength - text.Length)
+            if (character.Length > MaxLength - text.Length || !Fits(text.Insert(Caret, character)))
             {
                 return;
             }

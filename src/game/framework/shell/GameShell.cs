@@ -22,6 +22,7 @@ public static class GameShell
         Scenes.Register<Notice>(SceneNames.Notice);
         Scenes.Register<Title>(SceneNames.Title);
 
+        Scenes.Register<EditMode.Home>(SceneNames.EditHome);
         Scenes.First = SceneNames.GameStart;
         Scenes.FirstLoaded += Kv.Sys.Create;
     }

@@ -22,6 +22,7 @@ public static class UserEntry
         AssetManager.Init();
         Loader.System.Init();
         PlayBg.Register();
+        EditMode.InputField.Register();
         SoundSystem.Init();
         SaveCtrl.Init();
         AFlyer.Init();

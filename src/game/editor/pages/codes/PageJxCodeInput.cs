@@ -1,0 +1,94 @@
+using GlimraTile.Resources;
+using Layers = AeId.StageEditorJXcodeInput;
+
+namespace EditMode;
+
+/// <summary>The keyboard on which a share code is typed or pasted. A key below <see cref="DEL"/> types the symbol of its number.</summary>
+public sealed partial class PageJxCodeInput : AnimatedPage
+{
+    public const int DEL = 32, EXIT = 33, GO = 34;
+
+    private const int NoKey = -1;
+    private const float FirstRepeat = 0.5f, NextRepeat = 0.2f;
+
+    private readonly PageJxCodeSave save_;
+    private Kv.AePlayer ae_csr_d_ = null!;
+    private AeLayerJxCode layer_jx_code_ = null!;
+    private int no_ = NoKey;
+
+    /// <summary>Seconds until a held key repeats.</summary>
+    private float time_;
+    private State state_;
+
+    public PageJxCodeInput(Book book, Page parent)
+        : base(book, parent, Id.Ae.STAGEEDITOR_STAGEEDITORJXCODEINPUT, (Layers.IN, Layers.LOOP, Layers.OUT))
+    {
+        save_ = Adopt(new PageJxCodeSave(book, this));
+        Request(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODECURSORTOP);
+        Request(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODECURSORBOTTOM);
+    }
+
+    private enum State { NONE, MAIN, EXIT, EXIT_DIALOG, GO, GO_DIALOG }
+
+    public TypedCode Code { get; } = new();
+
+    /// <summary>The keys answer.</summary>
+    public bool IsListening => !Waiting && state_ == State.MAIN;
+
+    public static int LayerOf(int key) => Layers.BUTTON_00 - key;
+
+    public override void Start()
+    {
+        base.Start();
+        ae_[Layers.TEXT_CAPTION].String = SystemText.Get(Id.SYSTEM_TEXT.EDIT_INFO_JXCODEINPUT);
+        ae_[Layers.TEXT_GO].Texture = atlas_lang_[AtlasId.StageEditorlang.CHAR_GO];
+        ae_[Layers.TEXT_EXIT].Texture = atlas_lang_[AtlasId.StageEditorlang.CHAR_EXIT];
+        ae_[Layers.POSITION_CHARTOP] = layer_jx_code_ = new AeLayerJxCode(this);
+        ae_csr_d_ = Player(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODECURSORBOTTOM);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        Code.Clear();
+    }
+
+    protected override void Opened() => state_ = State.MAIN;
+
+    protected override void Step()
+    {
+        switch (state_)
+        {
+            case State.MAIN when !ReadKeys(): ReadButtons(); break;
+            case State.EXIT when ae_csr_d_.EndFrame: AskToLeave(); break;
+            case State.GO when ae_csr_d_.EndFrame: Decode(); break;
+            case State.EXIT_DIALOG when Dialog.End && Agreed:
+                Book.BackPage();
+                state_ = State.NONE;
+                break;
+            case State.EXIT_DIALOG or State.GO_DIALOG when Dialog.End: state_ = State.MAIN; break;
+        }
+    }
+
+    private void AskToLeave()
+    {
+        Light(NoKey);
+        Ask(Id.SYSTEM_TEXT.EDIT_DIALOG_INPUTBACK);
+        state_ = State.EXIT_DIALOG;
+    }
+
+    private void Decode()
+    {
+        Light(NoKey);
+        if (MissionDataEx.SetJxCode(save_.Mission, Code.Symbols.ToArray(), Code.Symbols.Length))
+        {
+            Book.SetPage(save_);
+            state_ = State.NONE;
+        }
+        else
+        {
+            Tell(Id.SYSTEM_TEXT.EDIT_DIALOG_INPUTNG);
+            state_ = State.GO_DIALOG;
+        }
+    }
+}
