@@ -122,7 +122,6 @@ internal sealed class HudScreen : IRecipe
         c.LeaveRestEmpty();
     }
 
-    /// <summary>A ring that spreads from a press and is gone by its last frame, on which the button then rests.</summary>
     private static Layer Ripple(Composition c, int layer, Cue idle, Cue tap) =>
-        c.Picture(layer, Sheet[BUTTONCIRCLEEFFECT_VITA]).Hide(idle).To(tap, new Shift(Scale: 1.35f, Alpha: 0), Ease.Out);
+        c.Picture(layer, Sheet[BUTTONCIRCLEEFFECT_VITA]).Ripple(idle, tap);
 }

@@ -37,7 +37,7 @@ internal sealed class PlaySprites : IRecipe
         { VITA_NUM_BEST_00, 10, 13, 19, (art, digit) => art.Digit(digit) },
         { VITA_NUM_BEST_MINUS, 13, 19, art => art.Stroke(Shape.Path("M-2.5,0H2.5"), Palette.Slate, 2) },
         { VITA_UI_BOTTOMRIGHT, 118, 58, Pill },
-        { VITA_UI_BUTTONSTART_DISABLE, 2, 20, 20, MenuSign },
+        { VITA_UI_BUTTONSTART_DISABLE, 2, 20, 20, (art, on) => art.MenuSign(on == 0 ? Palette.Slate : Palette.Cream) },
 
         // The discs are added to each other as light is. The lowest carries the plate, since the guide is drawn on its own.
         { VITA_UI_COLORS_GREEN, MixingFrame, MixingFrame, art => Disc(art.Panel(Shape.Circle(34)), -9.5f, 6.5f, "#14CD4B") },
@@ -115,9 +115,6 @@ internal sealed class PlaySprites : IRecipe
             _ => art.Fill(disc, Palette.Cream),
         };
     }
-
-    private static void MenuSign(Art art, int enabled) =>
-        art.Stroke(Shape.Path("M-6,-5H6M-6,0H6M-6,5H6"), enabled == 0 ? Palette.Slate : Palette.Cream, 2);
 
     private static void Disc(Art art, float x, float y, Brush colour) => art.Fill(Shape.Circle(15, x, y), colour);
 

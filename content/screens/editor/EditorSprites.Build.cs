@@ -1,0 +1,94 @@
+using static AtlasId.StageEditor;
+using static AtlasId.StageEditorlang;
+
+namespace GlimraTile.Content;
+
+// The sprites of the screen on which a stage is built.
+internal static partial class EditorSprites
+{
+    private const float IconSide = 50;
+
+    /// <summary>The icons' source has 64 units to its view box and 32 to a cell; a little more is shown, for funnels and nozzles.</summary>
+    private const float IconSourceSide = IconSide * 64 / 37;
+
+    private const float EraseFrame = 96;
+
+    /// <summary>Each block's icon, name and drawing, and the turn that brings the drawing to direction 0.</summary>
+    private static (int Icon, int Name, string Group, float Turn)[] Blocks =>
+    [
+        (MIR, TEXT_MIR, "mirror", 90), (T, TEXT_T, "splitter", 0), (WALL, TEXT_WALL, "wall", 0), (HALF, TEXT_HALF, "half", 0),
+        (PRZR, TEXT_PRZR, "prism-red", 90), (PRZG, TEXT_PRZG, "prism-green", 90), (PRZB, TEXT_PRZB, "prism-blue", 90),
+        (COLR, TEXT_COLR, "cube-red", 0), (COLG, TEXT_COLG, "cube-green", 0), (COLB, TEXT_COLB, "cube-blue", 0),
+        (OUTR, TEXT_OUTR, "emitter-red", -90), (OUTG, TEXT_OUTG, "emitter-green", -90), (OUTB, TEXT_OUTB, "emitter-blue", -90),
+        (INR, TEXT_INR, "receiver-red", 90), (ING, TEXT_ING, "receiver-green", 90), (INB, TEXT_INB, "receiver-blue", 90),
+        (INY, TEXT_INY, "receiver-yellow", 90), (INS, TEXT_INC, "receiver-cyan", 90), (INP, TEXT_INM, "receiver-magenta", 90),
+        (INW, TEXT_INW, "receiver-white", 90),
+    ];
+
+    static partial void AddBuildSprites(SpriteSheet sheet, SpriteSheet words)
+    {
+        AddBlocks(sheet, words);
+        AddPlates(sheet);
+        AddButtons(sheet, words);
+        words.Add(EDITUI_TEXT_CURSOR, 460, 54, art => art.Button(ButtonStyle.Secondary)
+            .Label(art.Language["palette.hint"], 14, Palette.Mist, Shape.Box(410, 24)));
+
+        sheet.Add(new Unshown([.. Enumerable.Range(UI_BUTTONR_DISABLE, 3), .. Enumerable.Range(UI_BUTTONA_DISABLE, 6)]));
+        sheet.Add(new Unshown(
+            EDITUI_ILLUST_CURSOR, EDITUI_ILLUST_SLIDE, EDIT_UI_CENTERTOP, EDIT_UI_NAMEFRAME, EDIT_UI_TOPLEFTLINE,
+            EDIT_UI_TOPRIGHTLINE, EDIT_UI_UPLOAD_OFF, EDIT_UI_UPLOAD_ON, UI_BUTTON_BASE));
+        words.Add(new Unshown([.. Enumerable.Range(EDITUI_BUTTONLABEL_ADDOFF, 5), .. Enumerable.Range(EDITUI_BUTTONLABEL_PUTOFF, 4)]));
+        words.Add(new Unshown(EDITUI_BUTTONLABEL_LISTOFF, EDITUI_TEXT_SLIDE));
+    }
+
+    // A thumbnail stretches an icon over its cell, so icons stay untrimmed.
+    private static void AddBlocks(SpriteSheet sheet, SpriteSheet words)
+    {
+        void AddIcon(int icon, string group, float turn) => sheet.Add(icon, IconSide, IconSide, trim: false, draw: art =>
+            art.At(0, 0, at => at.Svg("art/blocks.svg", group, Shape.Box(IconSourceSide, IconSourceSide)), turn: turn));
+
+        AddIcon(YUKA, "floor", 0);
+        AddIcon(RAY, "wick", 0);
+        foreach (var (icon, name, group, turn) in Blocks)
+        {
+            AddIcon(icon, group, turn);
+            words.Add(name, 400, 36, art => art.Label(art.Language[$"palette.blocks.{group}"], 21, Palette.Gold));
+        }
+    }
+
+    private static void AddPlates(SpriteSheet sheet)
+    {
+        sheet.Add(EDIT_UI_PARTSCHOICEMAINPLATE, 780, 276, art => art.Panel(radius: 24, opacity: 0.96f)
+            .Well(Shape.Box(716, 72, 0, -22), 16).Well(Shape.Box(716, 72, 0, 62), 16));
+        sheet.Add(PARTSCHOICECURSOR, 84, 84, art => art.Brackets());
+        sheet.Add(EDIT_UI_CENTERBOTTOM, 92, 92, art => art.Panel(radius: 18).Highlight(radius: 18));
+        sheet.Add(EDIT_UI_TOPLEFT, 156, 62, art => art.Button(ButtonStyle.Secondary));
+        sheet.Add(EDIT_UI_BOTTOMLEFT, 118, 58, art => art.Button(ButtonStyle.Secondary));
+        sheet.Add(CLEAR_STAMP, 110, 110, art => art.Halo(Palette.Amber.Faint(0.5f), 55)
+            .Button(ButtonStyle.Primary, Shape.Box(60, 60)).Stroke(Shape.Circle(24), Palette.Ink.Faint(0.4f), 1.4f).Tick(20, Palette.Ink));
+    }
+
+    // A button's three signs follow each other: off, on, pressed.
+    private static void AddButtons(SpriteSheet sheet, SpriteSheet words)
+    {
+        static SKColor Shade(int state) => state switch { 0 => Palette.Slate, 1 => Palette.Cream, _ => Palette.Amber };
+        static Action<Art> Word(string key) => art => art.Label(art.Language[$"palette.buttons.{key}"], 14, box: art.Inset(1));
+
+        var squares = Shape.Path("M-7,-7h4v4h-4ZM3,-7h4v4h-4ZM-7,3h4v4h-4ZM3,3h4v4h-4Z");
+        var bin = Shape.Path("M-10,-19H10M-4,-19V-23H4V-19M-7.5,-14L-6,1H6L7.5,-14M0,-13V-4");
+        sheet.Add(BUTTONCIRCLEEFFECT_VITA, EraseFrame, EraseFrame, art => art.Highlight(radius: EraseFrame / 2 - Surfaces.Margin));
+        sheet.Add(UI_BUTTONL_DISABLE, 3, 22, 22, (art, state) => art.Fill(squares, Shade(state)).Stroke(squares, Shade(state), 2.4f));
+        sheet.Add(UI_BUTTONSTART_DISABLE, 3, 22, 22, (art, state) => art.MenuSign(Shade(state)));
+        sheet.Add(UI_BUTTONX_DISABLE, 3, 56, 56, (art, state) => art.Stroke(bin, state == 1 ? Palette.Ink : Palette.Cream, 2.4f));
+        words.Add(EDITUI_BUTTONLABEL_LISTON, 88, 24, Word("blocks"));
+        words.Add(EDITUI_BUTTONLABEL_CLOSEON, 88, 24, Word("close"));
+        words.Add(EDITUI_BUTTONLABEL_MENUOFF, 2, 54, 22, (art, _) => Word("menu")(art));
+
+        // The word's layer is the lowest that the game changes, so it brings the disc.
+        words.Add(EDITUI_BUTTONLABEL_DELETEOFF, 2, EraseFrame, EraseFrame, (art, on) => art
+            .Button(on == 1 ? ButtonStyle.Primary : ButtonStyle.Secondary)
+            .Label(
+                art.Language[on == 1 ? "palette.buttons.erasing" : "palette.buttons.erase"],
+                13, on == 1 ? Palette.Ink : Palette.Cream, Shape.Box(60, 18, 0, 17)));
+    }
+}
