@@ -35,7 +35,7 @@ internal static partial class EditorSprites
 
         sheet.Add(new Unshown([.. Enumerable.Range(UI_BUTTONR_DISABLE, 3), .. Enumerable.Range(UI_BUTTONA_DISABLE, 6)]));
         sheet.Add(new Unshown(
-            EDITUI_ILLUST_CURSOR, EDITUI_ILLUST_SLIDE, EDIT_UI_CENTERTOP, EDIT_UI_NAMEFRAME, EDIT_UI_TOPLEFTLINE,
+            CURSOR, EDITUI_ILLUST_CURSOR, EDITUI_ILLUST_SLIDE, EDIT_UI_CENTERTOP, EDIT_UI_NAMEFRAME, EDIT_UI_TOPLEFTLINE,
             EDIT_UI_TOPRIGHTLINE, EDIT_UI_UPLOAD_OFF, EDIT_UI_UPLOAD_ON, UI_BUTTON_BASE));
         words.Add(new Unshown([.. Enumerable.Range(EDITUI_BUTTONLABEL_ADDOFF, 5), .. Enumerable.Range(EDITUI_BUTTONLABEL_PUTOFF, 4)]));
         words.Add(new Unshown(EDITUI_BUTTONLABEL_LISTOFF, EDITUI_TEXT_SLIDE));
@@ -64,8 +64,7 @@ internal static partial class EditorSprites
         sheet.Add(EDIT_UI_CENTERBOTTOM, 92, 92, art => art.Panel(radius: 18).Highlight(radius: 18));
         sheet.Add(EDIT_UI_TOPLEFT, 156, 62, art => art.Button(ButtonStyle.Secondary));
         sheet.Add(EDIT_UI_BOTTOMLEFT, 118, 58, art => art.Button(ButtonStyle.Secondary));
-        sheet.Add(CLEAR_STAMP, 110, 110, art => art.Halo(Palette.Amber.Faint(0.5f), 55)
-            .Button(ButtonStyle.Primary, Shape.Box(60, 60)).Stroke(Shape.Circle(24), Palette.Ink.Faint(0.4f), 1.4f).Tick(20, Palette.Ink));
+        sheet.Add(CLEAR_STAMP, 110, 110, art => art.Halo(Palette.Amber.Faint(0.5f), 55).Sign("rosette", 88));
     }
 
     // A button's three signs follow each other: off, on, pressed.

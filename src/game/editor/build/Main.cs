@@ -57,6 +57,7 @@ public sealed partial class Main : Kv.BaseScene
 
     public State CurrentState => state_;
     public Laser Laser => laser_;
+    public Book Menu => menu_;
     public ref readonly Select Palette => ref select_;
 
     private static MissionData Mission => Work.Edit.Mission!;

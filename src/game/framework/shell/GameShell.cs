@@ -23,6 +23,7 @@ public static class GameShell
         Scenes.Register<Title>(SceneNames.Title);
 
         Scenes.Register<EditMode.Home>(SceneNames.EditHome);
+        Scenes.Register<EditMode.Main>(SceneNames.EditMain);
         Scenes.First = SceneNames.GameStart;
         Scenes.FirstLoaded += Kv.Sys.Create;
     }
