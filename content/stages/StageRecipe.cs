@@ -63,7 +63,7 @@ internal sealed class StageRecipe : IRecipe
                 writer.Write((int)entry.Row);
             }
 
-            WriteText(course.IsPlanet ? language[$"planets.{course.Name}.info"].Text : "");
+            WriteText(course.IsPlanet ? PlanetScreen.Info.Wrap(language[$"planets.{course.Name}.info"]) : "");
         }
 
         return stream.ToArray();

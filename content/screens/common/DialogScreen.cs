@@ -65,7 +65,8 @@ internal sealed class DialogScreen : IRecipe
         c.LeaveRestEmpty();
     }
 
-    private static void ComposeButton(Composition c)
+    /// <summary>Also the mission window's buttons, which have the same markers and layers.</summary>
+    public static void ComposeButton(Composition c)
     {
         var enter = c.Marker(AeId.DialogButton.IN, 14);
         c.Marker(AeId.DialogButton.LOOP, 60);

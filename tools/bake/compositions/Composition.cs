@@ -33,7 +33,7 @@ public sealed partial class Composition
     /// <summary>Where the player's position lies in the author's coordinates.</summary>
     internal Vector2 Origin { get; }
 
-    internal IReadOnlyList<Cue> Timeline => timeline_;
+    public IReadOnlyList<Cue> Timeline => timeline_;
 
     internal int LastFrame => timeline_[^1].Marker + timeline_[^1].Frames;
 

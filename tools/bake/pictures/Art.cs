@@ -87,6 +87,15 @@ public sealed class Art(SKCanvas canvas, float width, float height, Language lan
         return this;
     }
 
+    /// <summary>Keeps of a drawing only as much as a second one covers.</summary>
+    public Art Masked(Action<Art> draw, Action<Art> mask) => Layer(layer =>
+    {
+        draw(layer);
+        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.SaveLayer(keep);
+        mask(layer);
+    });
+
     /// <summary>Draws an SVG source with its view box fitted into a box, by default the whole sprite.</summary>
     /// <param name="path">Relative to content/.</param>
     /// <param name="group">The id of the only element to draw.</param>

@@ -47,6 +47,9 @@ public sealed partial class SpriteSheet : IEnumerable<Sprite>
     /// <summary>Holds the places of listed sprites that no screen shows.</summary>
     public void Add(Unshown unshown) => Array.ForEach(unshown.Numbers, number => Add(number, 1, 1, _ => { }));
 
+    /// <summary>The same for every listed sprite that has not been drawn.</summary>
+    public void LeaveRestUnshown() => Add(new Unshown([.. listed_.Keys.Except(sprites_.Keys)]));
+
     public void AddTo(BakePlan plan, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         foreach (var language in path_.StartsWith(LanguageFolder, StringComparison.Ordinal) ? Language.All : [Language.English])

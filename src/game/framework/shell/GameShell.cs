@@ -13,6 +13,7 @@ public static class GameShell
         Scenes.Register<GameStart>(SceneNames.GameStart);
         Scenes.Register<Restart>(SceneNames.Restart);
         Scenes.Register<Lobby>(SceneNames.Lobby);
+        Scenes.Register<Choice>(SceneNames.Choice);
         Scenes.Register<Result>(SceneNames.Result);
         Scenes.Register<EventDemo>(SceneNames.EventDemo);
         Scenes.Register<Staff>(SceneNames.Staff);
