@@ -21,6 +21,8 @@ internal sealed class PlanetPictures : IRecipe
     private const float AreaDistance = 70;
     private const int Motes = 14;
 
+    private static readonly SKColor Moonlight = 0xFF3C4288;
+
     /// <summary>The bearing of each mission's area, clockwise from the top.</summary>
     private static readonly float[] Bearings = [-30, -90, -150, 30, 90, 150];
 
@@ -77,14 +79,16 @@ internal sealed class PlanetPictures : IRecipe
         .Fill(Palette.Night.Faint(0.3f))
         .At(Centre.X - 480, Centre.Y - 272, at => DrawDark(at.Halo(Palette.Night.Faint(0.8f), 270), planet));
 
-    private static void DrawDark(Art art, int planet) =>
-        art.Layer(dark => dark.Svg(Source(planet), "planet", Shape.Box(Size, Size)), tint: Palette.Glass.Faint(0.7f));
+    /// <summary>The planet by moonlight.</summary>
+    private static void DrawDark(Art art, int planet) => art
+        .Stroke(Shape.Circle(Size / 4), Palette.Mist.Faint(0.55f), 5, 5)
+        .Layer(dark => dark.Svg(Source(planet), "planet", Shape.Box(Size, Size)), tint: Moonlight, mode: SKBlendMode.Modulate);
 
     private static void DrawLitArea(Art art, int planet, float bearing)
     {
         var lamp = Towards(bearing, AreaDistance);
         Sixth(art, bearing, lit => lit.Svg(Source(planet), "planet"));
-        art.At(lamp.X, lamp.Y, at => at.Halo(Palette.Amber.Faint(0.75f), 30).Flame(15));
+        art.At(lamp.X, lamp.Y, at => at.Halo(Palette.Amber.Faint(0.75f), 32).Panel(Shape.Circle(12), 0.95f).Flame(15));
     }
 
     /// <summary>A little more than a sixth, so that the soft edges of two lit neighbours leave no seam.</summary>

@@ -33,6 +33,20 @@ public sealed class Task : IDisposable
 
     public Priority Priority { get; private set; }
 
+    /// <summary>How many tasks are in the ring.</summary>
+    public static int Count
+    {
+        get
+        {
+            int count = 0;
+            for (Task task = sentinel_.next_!; task != sentinel_; task = task.next_!)
+            {
+                count++;
+            }
+            return count;
+        }
+    }
+
     public static Task Create(Func func, Priority prio) => new(func, prio);
 
     /// <summary>Calls every task once.</summary>

@@ -14,6 +14,9 @@ public static partial class AePlayer
     /// <summary>Per id, the newest of its chain of instances.</summary>
     private static ItemAePlayer?[] item_ = [];
 
+    /// <summary>All references that are held, for finding leaks.</summary>
+    public static int References => item_.Sum(ReferencesFrom);
+
     public static void Init()
     {
         int count = AssetManager.GetItemCount(AssetManager.AeGroup);
@@ -73,6 +76,8 @@ public static partial class AePlayer
     public static Kv.AePlayer? Get(Id.Ae id, int no = 0) => Find(id, no)?.Player;
 
     public static void LoadTop(Id.Ae id, int no = 0) => Find(id, no)?.LoadTop();
+
+    private static int ReferencesFrom(ItemAePlayer? item) => item == null ? 0 : item.Ref + ReferencesFrom(item.Sib);
 
     private static ItemAePlayer? Find(Id.Ae id, int no) => item_[(int)id]?.Get(no);
 }

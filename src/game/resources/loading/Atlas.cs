@@ -7,6 +7,9 @@ public static partial class Atlas
 {
     private static ItemAtlas?[] item_ = [];
 
+    /// <summary>All references that are held, for finding leaks.</summary>
+    public static int References => item_.Sum(static item => item?.Ref ?? 0);
+
     public static void Init() => item_ = new ItemAtlas?[AssetManager.GetItemCount(AssetManager.AtlasGroup)];
 
     /// <summary>The atlases belong to their users, who release them.</summary>

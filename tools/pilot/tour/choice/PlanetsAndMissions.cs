@@ -39,6 +39,7 @@ public sealed class PlanetsAndMissions : TourChapter
             pilot.Picture($"planets-{(int)planet + 1}");
             pilot.ChoosePlanet(planet);
             pilot.UntilMissions();
+            pilot.Wait(0.3f);
             pilot.Picture($"missions-{(int)planet + 1}");
             if (planet == Work.PLANET.PLANET5)
             {
