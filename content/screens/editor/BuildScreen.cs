@@ -38,7 +38,7 @@ internal sealed class BuildScreen : IRecipe
         var bar = c.Group(0, 36).SlideIn(enter, 0, -60).SlideOut(leave, 0, -60);
         c.Picture(StageEditorUI_Top.EDIT_UI_TOPLEFT, Sheet[EDIT_UI_TOPLEFT]).At(876, 0).Under(bar);
         c.Holder(StageEditorUI_Top.UI_BUTTONL).At(876, 0).Under(bar);
-        Word(c, StageEditorUI_Top.EDIT_UI_CENTERTOP, EDITUI_TEXT_CURSOR).At(480, 0).Under(bar);
+        Word(c, StageEditorUI_Top.EDIT_UI_CENTERTOP, EDITUI_TEXT_CURSOR).At(480, -13).Under(bar);
         c.LeaveRestEmpty();
     }
 

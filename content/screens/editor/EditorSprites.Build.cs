@@ -8,8 +8,11 @@ internal static partial class EditorSprites
 {
     private const float IconSide = 50;
 
-    /// <summary>The icons' source has 64 units to its view box and 32 to a cell; a little more is shown, for funnels and nozzles.</summary>
-    private const float IconSourceSide = IconSide * 64 / 37;
+    /// <summary>A cell of the icons' source is 32 units; a little more is shown, for funnels and nozzles.</summary>
+    private const float IconScale = IconSide / 37;
+
+    /// <summary>How far an emitter's dome lies behind the middle of its drawing.</summary>
+    private const float EmitterDomeOffset = 2;
 
     private const float EraseFrame = 96;
 
@@ -44,8 +47,8 @@ internal static partial class EditorSprites
     // A thumbnail stretches an icon over its cell, so icons stay untrimmed.
     private static void AddBlocks(SpriteSheet sheet, SpriteSheet words)
     {
-        void AddIcon(int icon, string group, float turn) => sheet.Add(icon, IconSide, IconSide, trim: false, draw: art =>
-            art.At(0, 0, at => at.Svg("art/blocks.svg", group, Shape.Box(IconSourceSide, IconSourceSide)), turn: turn));
+        void AddIcon(int icon, string group, float turn) =>
+            sheet.Add(icon, IconSide, IconSide, art => DrawIcon(art, group, turn), trim: false);
 
         AddIcon(YUKA, "floor", 0);
         AddIcon(RAY, "wick", 0);
@@ -53,6 +56,20 @@ internal static partial class EditorSprites
         {
             AddIcon(icon, group, turn);
             words.Add(name, 400, 36, art => art.Label(art.Language[$"palette.blocks.{group}"], 21, Palette.Gold));
+        }
+    }
+
+    /// <summary>The mark on a dome stays upright, or a triangle would read as the way that the block faces.</summary>
+    private static void DrawIcon(Art art, string group, float turn)
+    {
+        const string Source = "art/blocks.svg";
+        bool emitter = group.StartsWith("emitter", StringComparison.Ordinal);
+        string[] marks = emitter || group.StartsWith("receiver", StringComparison.Ordinal) ? [$"{group}-mark"] : [];
+        art.At(0, 0, turned => turned.SvgAt(Source, group, scale: IconScale, hide: marks), turn: turn);
+        foreach (string mark in marks)
+        {
+            float offset = emitter ? EmitterDomeOffset * IconScale : 0;
+            art.SvgAt(Source, mark, offset, offset, IconScale);
         }
     }
 

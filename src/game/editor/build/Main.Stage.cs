@@ -18,8 +18,11 @@ public sealed partial class Main
     /// <summary>A new stage's floor reaches this far from the start on each side.</summary>
     private const int FirstFloorReach = 2;
 
-    /// <summary>In multiples of the distance of play: the whole area is in view.</summary>
+    /// <summary>In multiples of the distance of play.</summary>
     private const float CameraDistance = 1.5f;
+
+    /// <summary>Shows all but the outermost rows of the area, with cells that are easy to hit.</summary>
+    private const float CameraField = 32;
 
     private Entity root_ = null!;
     private Entity player_ = null!;
@@ -105,6 +108,7 @@ public sealed partial class Main
     private void CreateCamera()
     {
         Mouse.Camera = StageCamera.AttachTo(Entity);
+        Entity.Get<StageCamera>()!.FieldOfView = CameraField;
         sight_.Init(Entity, player: null, reset: true, CameraDistance);
         sight_.Set(Sight.Mode.SIGHT_DIRECT);
         sight_.SetRange(Margin, LastCell, Margin, LastCell);

@@ -5,7 +5,7 @@ namespace GlimraTile.Puzzle;
 /// <summary>The lens through which the game and the editor show a stage: over the background and under the interface.</summary>
 public sealed class StageCamera : Component
 {
-    /// <summary>The field of the editor and of the clear's flight.</summary>
+    /// <summary>The field that the clear's flight is composed for.</summary>
     public const float StandardField = 40;
 
     // Beyond these, blocks grow clumsy or cells too small to touch.
