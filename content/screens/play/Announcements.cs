@@ -50,7 +50,8 @@ internal sealed class Announcements : IRecipe
         var (ready, go) = (c.Group(480, 470).Scaled(0.72f), c.Group(480, 272).Scaled(1.45f));
         var letters = Spell(c, BannerLetter.Ready, ready);
         Spell(c, BannerLetter.Go, go);
-        var stars = Enumerable.Range(0, Stars).Select(star => c.Picture(readygo.STAR_00 + star, Sheet[READYGO_STAR]).At(480, 272)).ToArray();
+        var stars = Enumerable.Range(0, Stars)
+            .Select(star => c.Picture(readygo.STAR_00 + star, Sheet[READYGO_STAR]).At(480, 272)).ToArray();
         foreach (var opening in openings)
         {
             foreach (var (at, letter) in letters.Index())
@@ -111,7 +112,8 @@ internal sealed class Announcements : IRecipe
         var chord = whole.After(ChordFrame);
         var banner = c.Group(480, 84).Scaled(0.82f).Pulse(whole.Part(ChordFrame - 6, 18), new Shift(Scale: 1.1f));
         void AddGlow(BannerLetter letter, Layer picture) => c.Picture(letter.GlowLayer, Sheet[letter.Glow!.Value])
-            .Under(picture).Blended(Kv.Attribute.PLUS).FadeIn(whole.Part(ChordFrame - 6, 6)).To(chord.First(50), new Shift(Alpha: 0.3f));
+            .Under(picture).Blended(Kv.Attribute.PLUS)
+            .FadeIn(whole.Part(ChordFrame - 6, 6)).To(chord.First(50), new Shift(Alpha: 0.3f));
 
         Layer[] letters =
         [

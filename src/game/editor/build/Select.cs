@@ -59,7 +59,8 @@ public struct Select
 
     public void Init()
     {
-        assets_ = new BuildAssets(Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICEMAINPLATE, Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICECURSOR);
+        assets_ = new BuildAssets(
+            Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICEMAINPLATE, Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICECURSOR);
         gui_.Init();
         (Block, no_, state_) = (data_[0].Block, NoEntry, State.START);
     }

@@ -45,7 +45,8 @@ public sealed class DeathPauseAndRetry : Journey
             StageDriver.Select(StageParser.Parse("trap", "idea: Wick starts in the light.\n     a  b  c\n 1  R>  @ b^"));
 
             // What a licence test leaves behind must not make a user-made stage a test.
-            Work.Gamebuf = new Work.GameBuf { Mission = Work.MISSION.TUTORIAL, BestStep = 3, NotBufClear = true, StepCount = StepsSoFar };
+            (Work.Gamebuf.Mission, Work.Gamebuf.BestStep) = (Work.MISSION.TUTORIAL, 3);
+            (Work.Gamebuf.NotBufClear, Work.Gamebuf.StepCount) = (true, StepsSoFar);
         });
         stage.Choose(RETURN_GAME);
         stage.UntilLeft();
@@ -62,5 +63,9 @@ public sealed class DeathPauseAndRetry : Journey
         pilot.TapUntil(Target.Layer(Id.Ae.INGAME_OPTION, AeId.option.BTN_CONFIRM), "the menu again", () => stage.Game.Menu.IsWaiting);
         stage.ChooseAndAnswer(RETURN_PLANET);
         pilot.ExpectEqual(SceneNames.Lobby, stage.UntilLeft());
+
+        stage = StageDriver.Jump(pilot, () => StageDriver.Select(StageEntry.Named("mossa/1"))).Settle();
+        stage.ChooseAndAnswer(RETURN_PLANET);
+        pilot.ExpectEqual(SceneNames.Choice, stage.UntilLeft());
     }
 }

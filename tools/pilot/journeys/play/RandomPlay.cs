@@ -114,7 +114,8 @@ public sealed class RandomPlay : Journey
             quiet = stage.IsListening && stage.Game.Laser.GetMove() == 0 ? quiet + 1 : 0;
         }
 
-        foreach (var (index, cell) in stage.Game.Laser.GetMapBuf().Index().Where(each => each.Item.type != 0 || each.Item.block != null))
+        var occupied = stage.Game.Laser.GetMapBuf().Index().Where(each => each.Item.type != 0 || each.Item.block != null);
+        foreach (var (index, cell) in occupied)
         {
             Vector3? place = (cell.block as BaseBlock)?.Block.Transform.Position;
             pilot.Expect(
@@ -148,7 +149,8 @@ public sealed class RandomPlay : Journey
         }
 
         var before = (stage.Layout, stage.Cell);
-        if (!PressWhile(StageDriver.UndoButton, () => stage.Game.IsUndo) || !PressWhile(StageDriver.RedoButton, () => stage.Game.IsRedo))
+        if (!PressWhile(StageDriver.UndoButton, () => stage.Game.IsUndo)
+            || !PressWhile(StageDriver.RedoButton, () => stage.Game.IsRedo))
         {
             return false;
         }
