@@ -12,7 +12,7 @@ try
         ["bench"] => JourneyRunner.Run(new RunOptions("Bench")),
         _ => throw new UsageException("""
             usage: pilot list
-                   pilot run NAME [--pictures DIR] [--lang LANG] [--data DIR] [--verbose]
+                   pilot run NAME [--pictures DIR] [--lang LANG] [--data DIR] [--seed N] [--count N] [--verbose]
                    pilot tour [LANG] [FILTER]
                    pilot campaign [DATA_DIR]
                    pilot bench

@@ -24,6 +24,11 @@ public sealed partial class Pilot
         Display.Resize(PictureWidth, PictureHeight);
     }
 
+    /// <summary>Raised just before and just after every step, for a journey that watches or measures all of them.</summary>
+    public event Action? Stepping, Stepped;
+
+    public RunOptions Options => options;
+
     /// <summary>
     /// The system around the game: its clipboard, the dialogs and pages that it showed, the answer that it
     /// gives.
@@ -79,9 +84,11 @@ public sealed partial class Pilot
         {
             throw new JourneyException(started ? "The game has quit." : "The game has not been started.");
         }
+        Stepping?.Invoke();
         Worker.WaitUntilIdle();
         GameLoop.Step();
         recording?.MixStep();
+        Stepped?.Invoke();
     }
 
     /// <summary>

@@ -47,14 +47,20 @@ public sealed class PreparedSaves
         Directory.CreateDirectory(SystemServices.DataDirectory);
     }
 
-    private static void Write(Action request)
+    /// <summary>Lets the save manager do what it has been asked to, while no game is running.</summary>
+    internal static void FinishRequests()
     {
-        SaveCtrl.Init();
-        request();
         while (SaveCtrl.IsBusy)
         {
             Kv.Task.Update();
         }
+    }
+
+    private static void Write(Action request)
+    {
+        SaveCtrl.Init();
+        request();
+        FinishRequests();
         SaveCtrl.OnDestroy();
     }
 }

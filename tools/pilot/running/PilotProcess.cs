@@ -8,13 +8,16 @@ public static class PilotProcess
     /// <summary>Journeys time out in game time; this only ends a game that hangs within a step.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
-    public static (int Status, string Output) Run(RunOptions options)
+    public static (int Status, string Output) Run(RunOptions options) => Run(Command(options));
+
+    internal static ProcessStartInfo Command(RunOptions options) => Command(typeof(Pilot).Assembly.Location, options.ToArguments());
+
+    /// <summary>Starts one of the solution's programs, with its output to be read.</summary>
+    internal static ProcessStartInfo Command(string assembly, params string[] arguments) =>
+        new("dotnet", [assembly, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+    internal static (int Status, string Output) Run(ProcessStartInfo start)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Pilot).Assembly.Location, .. options.ToArguments()])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
@@ -22,7 +25,7 @@ public static class PilotProcess
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            return (1, $"{output.Result}{errors.Result}{options.Journey} hung and was ended.\n");
+            return (1, $"{output.Result}{errors.Result}{string.Join(' ', start.ArgumentList)} hung and was ended.\n");
         }
         return (process.ExitCode, output.Result + errors.Result);
     }

@@ -17,6 +17,12 @@ public sealed record RunOptions(string Journey)
     /// <summary>Prints every step of the journey and the game's whole log.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>For a journey that leaves things to chance; the same seed plays the same game.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>How long such a journey goes on, in a unit of its own; null for the short run that the tests make.</summary>
+    public int? Count { get; init; }
+
     /// <summary>0 for the journey itself, then the number of the follow-up.</summary>
     public int Launch { get; init; }
 
@@ -30,6 +36,8 @@ public sealed record RunOptions(string Journey)
         ["--pictures", var value, .. var rest] => Parse(journey, rest) with { Pictures = value },
         ["--lang", var value, .. var rest] => Parse(journey, rest) with { Language = value },
         ["--data", var value, .. var rest] => Parse(journey, rest) with { Data = value },
+        ["--seed", var value, .. var rest] when int.TryParse(value, out int seed) => Parse(journey, rest) with { Seed = seed },
+        ["--count", var value, .. var rest] when int.TryParse(value, out int count) => Parse(journey, rest) with { Count = count },
         ["--launch", var value, .. var rest] when int.TryParse(value, out int launch) =>
             Parse(journey, rest) with { Launch = launch },
         ["--clipboard", var value, .. var rest] => Parse(journey, rest) with { Clipboard = value },
@@ -38,7 +46,8 @@ public sealed record RunOptions(string Journey)
 
     public string[] ToArguments() =>
     [
-        "run", Journey, "--lang", Language, "--launch", $"{Launch}", "--clipboard", Clipboard,
+        "run", Journey, "--lang", Language, "--launch", $"{Launch}", "--clipboard", Clipboard, "--seed", $"{Seed}",
+        .. Count == null ? [] : new[] { "--count", $"{Count}" },
         .. Pictures == null ? [] : new[] { "--pictures", Pictures },
         .. Data == null ? [] : new[] { "--data", Data },
         .. Verbose ? new[] { "--verbose" } : [],

@@ -1,0 +1,36 @@
+using GlimraTile.Engine;
+
+namespace GlimraTile.Piloting;
+
+/// <summary>Lets the monkey loose for --count frames. It must meet no exception, no logged error and no dead end.</summary>
+public abstract class MonkeyJourney : Journey
+{
+    private const int ShortRun = 50_000;
+
+    public sealed override void Run(Pilot pilot)
+    {
+        Begin(pilot);
+        var monkey = new Monkey(pilot, new Random(pilot.Options.Seed));
+        var whereabouts = new Whereabouts();
+        while (Time.StepCount < (pilot.Options.Count ?? ShortRun))
+        {
+            monkey.Act();
+            whereabouts.Look();
+            ExpectNoComplaint(pilot);
+        }
+        Console.WriteLine($"{Time.StepCount} frames: {whereabouts}");
+    }
+
+    /// <summary>Prepares the saves, and brings the game to where the monkey takes over.</summary>
+    protected abstract void Begin(Pilot pilot);
+
+    private static void ExpectNoComplaint(Pilot pilot)
+    {
+        lock (pilot.Log)
+        {
+            string? complaint = pilot.Log.Find(line => line.Level != LogLevel.Info).Message;
+            pilot.Expect($"a clean log, but it says: {complaint}", complaint == null);
+            pilot.Log.Clear();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using GlimraTile.Engine;
+using GlimraTile.Screens;
+
+namespace GlimraTile.Piloting;
+
+/// <summary>Follows the monkey from screen to screen, to tell where it has been and when it is trapped.</summary>
+internal sealed class Whereabouts
+{
+    /// <summary>Blind luck finds every way out well within this.</summary>
+    private const int LongestStayMinutes = 10;
+
+    private readonly SortedDictionary<string, (int Visits, long Steps)> history = [];
+    private string screen = "";
+    private long arrived;
+    private long lastLook;
+
+    private static string Screen =>
+        Kv.SceneManager.BaseScene is RoomHost { Room: { } room } ? room.GetType().Name : Scenes.ActiveName;
+
+    public void Look()
+    {
+        string now = Screen;
+        (int visits, long steps) = history.GetValueOrDefault(now);
+        history[now] = (visits + (now == screen ? 0 : 1), steps + Time.StepCount - lastLook);
+        lastLook = Time.StepCount;
+        if (now != screen)
+        {
+            (screen, arrived) = (now, Time.StepCount);
+        }
+        else if (Time.StepCount - arrived > LongestStayMinutes * 60 * Time.StepsPerSecond)
+        {
+            throw new JourneyException($"The monkey found no way out of {screen} in {LongestStayMinutes} minutes.");
+        }
+    }
+
+    public override string ToString() => string.Join(", ", history.Select(
+        place => $"{place.Key} {place.Value.Visits}x {100 * place.Value.Steps / Math.Max(lastLook, 1)}%"));
+}
