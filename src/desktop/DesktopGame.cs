@@ -6,8 +6,11 @@ using static SDL.SDL3;
 namespace GlimraTile.Desktop;
 
 /// <summary>The player's host: it runs the game in a window, in real time, until the game or the player ends it.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    /// <summary>Logged once, for whoever times the launch.</summary>
+    public const string FirstScreenShown = "The first screen is up.";
+
     private const double NanosecondsPerSecond = 1e9;
 
     private static double Now => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
@@ -36,6 +39,7 @@ internal static class DesktopGame
     {
         var events = new EventPump(window);
         var clock = new StepClock(Now);
+        bool launched = false;
         while (!GameLoop.QuitRequested)
         {
             SDL_DelayNS((ulong)(clock.TimeToNextStep(Now) * NanosecondsPerSecond));
@@ -48,6 +52,11 @@ internal static class DesktopGame
             if (steps > 0)
             {
                 window.Draw();
+            }
+            if (!launched && Kv.AePlayer.Drawn.Count > 0)
+            {
+                launched = true;
+                Log.Info(FirstScreenShown);
             }
         }
     }

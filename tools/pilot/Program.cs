@@ -10,6 +10,7 @@ try
             Tour.Run(rest.ElementAtOrDefault(0) ?? RunOptions.English, rest.ElementAtOrDefault(1) ?? ""),
         ["campaign", .. { Length: <= 1 } rest] => JourneyRunner.Run(new RunOptions("Campaign") { Data = rest.FirstOrDefault() }),
         ["bench"] => JourneyRunner.Run(new RunOptions("Bench")),
+        [EmptyWindow.Verb] => EmptyWindow.Show(),
         _ => throw new UsageException("""
             usage: pilot list
                    pilot run NAME [--pictures DIR] [--lang LANG] [--data DIR] [--seed N] [--count N] [--verbose]

@@ -88,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    internal void Draw()
+    public void Draw()
     {
         if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
         {

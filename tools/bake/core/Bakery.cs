@@ -11,9 +11,12 @@ public sealed class Bakery
     private const int ProgressLines = 10;
 
     private readonly CodeIndex code_ = new(Repository.Root);
-    private readonly Ledger ledger_ = new(Path.Combine(Repository.Artifacts, "bake", "ledger.json"), Repository.Resources);
+    private readonly Ledger ledger_ = new(Path.Combine(LedgerFolder, "ledger.json"), Repository.Resources);
     private readonly ConcurrentBag<string> faults_ = [];
     private int done_;
+
+    /// <summary>Where the bake remembers what it has done. Without it, everything is baked again.</summary>
+    public static string LedgerFolder => Path.Combine(Repository.Artifacts, "bake");
 
     /// <param name="content">The assembly that holds the recipes.</param>
     /// <param name="patterns">Bakes only the jobs whose names contain one of these; all jobs if there are none.</param>

@@ -10,12 +10,15 @@ public abstract class MonkeyJourney : Journey
     public sealed override void Run(Pilot pilot)
     {
         Begin(pilot);
-        var monkey = new Monkey(pilot, new Random(pilot.Options.Seed));
+        var random = new Random(pilot.Options.Seed);
+        var monkey = new Monkey(pilot, random);
+        var coach = new Coach(pilot, random);
         var whereabouts = new Whereabouts();
         while (Time.StepCount < (pilot.Options.Count ?? ShortRun))
         {
             monkey.Act();
             whereabouts.Look();
+            coach.StepIn();
             ExpectNoComplaint(pilot);
         }
         Console.WriteLine($"{Time.StepCount} frames: {whereabouts}");

@@ -11,6 +11,7 @@ internal sealed class Whereabouts
 
     private readonly SortedDictionary<string, (int Visits, long Steps)> history = [];
     private string screen = "";
+    private Kv.BaseScene? scene;
     private long arrived;
     private long lastLook;
 
@@ -23,9 +24,9 @@ internal sealed class Whereabouts
         (int visits, long steps) = history.GetValueOrDefault(now);
         history[now] = (visits + (now == screen ? 0 : 1), steps + Time.StepCount - lastLook);
         lastLook = Time.StepCount;
-        if (now != screen)
+        if (now != screen || Kv.SceneManager.BaseScene != scene)
         {
-            (screen, arrived) = (now, Time.StepCount);
+            (screen, scene, arrived) = (now, Kv.SceneManager.BaseScene, Time.StepCount);
         }
         else if (Time.StepCount - arrived > LongestStayMinutes * 60 * Time.StepsPerSecond)
         {

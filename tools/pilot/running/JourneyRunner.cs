@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using GlimraTile.Desktop;
 using GlimraTile.Engine;
 
@@ -35,6 +37,11 @@ internal static class JourneyRunner
             }
         }
     }
+
+    /// <summary>The game time of a journey and its follow-ups together, from what they printed.</summary>
+    public static double SecondsPlayed(string output) =>
+        Regex.Matches(output, @"passed, (\S+) s of play")
+            .Sum(report => double.Parse(report.Groups[1].Value.Replace(',', '.'), CultureInfo.InvariantCulture));
 
     private static bool Launch(Journey journey, RunOptions options, RecordingHost system)
     {

@@ -1,0 +1,39 @@
+using GlimraTile.Framework;
+using GlimraTile.Resources;
+
+namespace GlimraTile.Piloting;
+
+/// <summary>The game's own share of a frame, in time and in garbage.</summary>
+public sealed class BenchSteps : WindowBench
+{
+    private const int Laps = 20;
+    private const float IdleSeconds = 10;
+
+    protected override void Measure(Pilot pilot)
+    {
+        StageDriver stage = FullStage.Start(pilot);
+        Watch(pilot, () => FullStage.Stroll(stage, Laps));
+        List<FrameCost> play = Watch(pilot, () => FullStage.Stroll(stage, Laps));
+        Figure.Print("a step on a full stage, median", play.Select(frame => frame.Step).Median(), "ms");
+        Figure.Print("with its draw submission, median", play.Select(frame => frame.Whole).Median(), "ms", "0.5 at most");
+        PrintGarbage("walking on that stage", play);
+
+        pilot.Tap(StageDriver.MenuButton);
+        Idle(pilot, "the pause menu");
+        pilot.JumpTo(SceneNames.Title);
+        pilot.UntilTitleMenu();
+        Idle(pilot, "the title menu");
+        pilot.JumpTo(SceneNames.Lobby, () => PreparedSaves.PlaySlot(0, user => user.Reach(Work.PLANET.PLANET4)));
+        pilot.UntilLobbyMenu();
+        Idle(pilot, "the lobby");
+    }
+
+    private static void PrintGarbage(string where, List<FrameCost> frames) =>
+        Figure.Print($"allocation per frame, {where}", frames.Average(frame => frame.Bytes), "bytes", "0");
+
+    private void Idle(Pilot pilot, string menu)
+    {
+        Watch(pilot, () => pilot.Wait(IdleSeconds));
+        PrintGarbage($"idle in {menu}", Watch(pilot, () => pilot.Wait(IdleSeconds)));
+    }
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using GlimraTile.Desktop;
+using GlimraTile.Engine;
+using SDL;
+
+namespace GlimraTile.Piloting;
+
+/// <summary>A part of <see cref="Bench"/> that plays in the real window, and times the frames that it draws there.</summary>
+public abstract class WindowBench : Journey
+{
+    private GameWindow window = null!;
+
+    public sealed override bool IsTest => false;
+
+    public sealed override void Run(Pilot pilot)
+    {
+        using (window = GameWindow.Open())
+        {
+            SDL3.SDL_GL_SetSwapInterval(0);
+            Display.Resize(Display.DefaultWidth, Display.DefaultHeight);
+            Measure(pilot);
+        }
+    }
+
+    protected abstract void Measure(Pilot pilot);
+
+    /// <summary>What each step costs while <paramref name="play"/> runs, together with drawing it. The pilot's work is left out.</summary>
+    protected List<FrameCost> Watch(Pilot pilot, Action play)
+    {
+        List<FrameCost> frames = [];
+        (long time, long bytes) before = default;
+        pilot.Stepping += Begin;
+        pilot.Stepped += End;
+        play();
+        pilot.Stepping -= Begin;
+        pilot.Stepped -= End;
+        return frames;
+
+        void Begin() => before = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+        void End()
+        {
+            TimeSpan stepped = Stopwatch.GetElapsedTime(before.time);
+            window.Draw();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before.bytes;
+            frames.Add(new FrameCost(stepped.TotalMilliseconds, Stopwatch.GetElapsedTime(before.time).TotalMilliseconds, bytes));
+        }
+    }
+
+    /// <summary>Times are in milliseconds; <paramref name="Whole"/> includes the step.</summary>
+    protected readonly record struct FrameCost(double Step, double Whole, long Bytes);
+}
