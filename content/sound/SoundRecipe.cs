@@ -1,5 +1,6 @@
 using GlimraTile.Bake;
 using GlimraTile.Bake.Sound;
+using GlimraTile.Puzzle;
 
 namespace GlimraTile.Content;
 
@@ -16,6 +17,7 @@ internal sealed class SoundRecipe : IRecipe
         }
 
         plan.Add("sound/catalogue", _ => CheckCatalogue());
+        plan.Add("sound/tempos", _ => CheckTempos());
     }
 
     private static string[] ScoreFiles() => Sources.List(Folder, "*.score");
@@ -37,6 +39,19 @@ internal sealed class SoundRecipe : IRecipe
             foreach (var (index, layer) in layers.Index())
             {
                 output.Write(score.LayerPath(index + 1) + ".wav", WavFile.Encode(layer, score.Rate));
+            }
+        }
+    }
+
+    /// <summary>The game counts beats by a table of its own; against any other tempo, layers would enter off the beat.</summary>
+    private static void CheckTempos()
+    {
+        var scores = ScoreFiles().SelectMany(ReadScores).ToDictionary(score => score.LayerPath(1));
+        foreach ((Id.Bgm first, float beat) in GameSound.Pieces)
+        {
+            if (scores.GetValueOrDefault(Asset.Resource.BgmPath[(int)first]) is { } score && 60f / score.BeatsPerMinute != beat)
+            {
+                throw score.Line.Fault($"the game plays this piece at tempo {60 / beat:0}, not {score.BeatsPerMinute}");
             }
         }
     }

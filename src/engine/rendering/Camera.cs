@@ -13,6 +13,12 @@ public sealed class Camera : Component
 
     public ClearMode Clear { get; set; }
 
+    /// <summary>
+    /// Promises that what it paints needs no depth of its own. It may then be painted after the next camera's solid objects,
+    /// and only where they leave it visible: the same picture for less work.
+    /// </summary>
+    public bool IsBackdrop { get; set; }
+
     public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>One bit for each <see cref="Entity.Layer"/> that is drawn.</summary>

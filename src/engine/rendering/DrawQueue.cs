@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace GlimraTile.Engine;
 
@@ -39,21 +40,12 @@ internal sealed class DrawQueue(Gpu gpu)
 
     public void AddPainting(IQueuedPainting painting, Material material) => AddGroup(material.Shader.Order).Painting = painting;
 
-    public void Draw()
+    /// <summary>Draws up to the last group that hides what is behind it.</summary>
+    public void DrawSolids() => DrawFirst(groups.FindLastIndex(static group => group.State.Pass?.Depth == DepthMode.Solid) + 1);
+
+    public void DrawRest()
     {
-        Painter.Reset();
-        foreach (Group group in groups)
-        {
-            if (group.Mesh != null)
-            {
-                gpu.DrawInstances(group.Mesh, group.State, group.Instances);
-            }
-            group.Painting?.Paint(camera!);
-            group.Instances.Clear();
-            (group.Mesh, group.State, group.Painting) = (null, default, null);
-            spare.Push(group);
-        }
-        groups.Clear();
+        DrawFirst(groups.Count);
         groupsByKey.Clear();
         camera = null;
     }
@@ -64,6 +56,24 @@ internal sealed class DrawQueue(Gpu gpu)
         BlendMode.Add or BlendMode.Screen => material.Color.A <= 0 || material.Color is { R: <= 0, G: <= 0, B: <= 0 },
         _ => false,
     };
+
+    private void DrawFirst(int count)
+    {
+        Painter.Reset();
+        foreach (Group group in CollectionsMarshal.AsSpan(groups)[..count])
+        {
+            if (group.Mesh != null)
+            {
+                gpu.DrawInstances(group.Mesh, group.State, group.Instances);
+            }
+            group.Painting?.Paint(camera!);
+            group.Instances.Clear();
+            (group.Mesh, group.State, group.Painting) = (null, default, null);
+            spare.Push(group);
+        }
+        groups.RemoveRange(0, count);
+        gpu.Batch.Flush();
+    }
 
     private bool IsInView(ModelMesh mesh, in Matrix4x4 toWorld)
     {

@@ -32,12 +32,12 @@ public static class Renderer
     /// <summary>Forgets the context, which takes its objects with it when the host destroys it.</summary>
     public static void Detach() => gpu = null;
 
-    /// <summary>Draws the world as it stands into the window.</summary>
+    /// <summary>Draws the world as it stands into the window. In software, multisampling would double the time.</summary>
     public static void DrawFrame()
     {
         if (gpu != null)
         {
-            DrawCameras(gpu);
+            DrawCameras(gpu, smooth: !gpu.IsSoftware);
             gpu.Target.Present();
         }
     }
@@ -48,7 +48,7 @@ public static class Renderer
         Picture picture = new(Display.Width, Display.Height);
         if (gpu != null)
         {
-            DrawCameras(gpu);
+            DrawCameras(gpu, smooth: true);
             gpu.Target.Read(picture);
         }
         return picture;
@@ -57,18 +57,19 @@ public static class Renderer
     /// <summary>A freshly drawn frame as a PNG file's bytes.</summary>
     public static byte[] Capture() => ReadScreen().ToPng();
 
-    private static void DrawCameras(Gpu device)
+    private static void DrawCameras(Gpu device, bool smooth)
     {
         OrderCameras();
         // Multisampling slows every layer down, so it ends with the last camera that has edges to smooth.
-        int lastWithObjects = ordered.FindLastIndex(SeesAnyObject);
+        int lastWithObjects = smooth ? ordered.FindLastIndex(SeesAnyObject) : -1;
         device.BeginFrame(multisampled: lastWithObjects >= 0, coveredAnyway: ordered is [{ Clear: ClearMode.ColorAndDepth }, ..]);
         drawing = true;
         try
         {
             for (int i = 0; i < ordered.Count; i++)
             {
-                DrawCamera(device, ordered[i]);
+                Camera? backdrop = IsBehindObjects(i) ? ordered[i++] : null;
+                DrawCamera(device, ordered[i], backdrop);
                 if (i == lastWithObjects)
                 {
                     device.EndMultisampling();
@@ -83,9 +84,18 @@ public static class Renderer
         }
     }
 
-    private static void DrawCamera(Gpu device, Camera camera)
+    private static bool IsBehindObjects(int index) =>
+        ordered[index].IsBackdrop && index + 1 < ordered.Count && ordered[index + 1].Clear == ClearMode.Depth
+        && !SeesAnyObject(ordered[index]) && SeesAnyObject(ordered[index + 1]);
+
+    private static void DrawCamera(Gpu device, Camera camera, Camera? backdrop)
     {
-        device.BeginCamera(camera);
+        if (backdrop != null)
+        {
+            device.Clear(backdrop.Clear, backdrop.BackgroundColor);
+        }
+        device.Clear(camera.Clear, camera.BackgroundColor);
+        device.LookThrough(camera);
         device.Queue.Begin(camera);
         foreach (Drawable drawable in Drawables)
         {
@@ -94,7 +104,19 @@ public static class Renderer
                 drawable.Submit(device.Queue);
             }
         }
-        device.Queue.Draw();
+        device.Queue.DrawSolids();
+        if (backdrop != null)
+        {
+            device.LookThrough(backdrop, behindEverything: true);
+            Paint(device, backdrop);
+            device.LookThrough(camera);
+        }
+        device.Queue.DrawRest();
+        Paint(device, camera);
+    }
+
+    private static void Paint(Gpu device, Camera camera)
+    {
         Painter.Reset();
         camera.Entity.NotifyRendered();
         device.Batch.Flush();

@@ -30,7 +30,9 @@ public class RoundTripTests : GraphicsTest
         using var stream = new MemoryStream();
         BlockPacker.Write(new BinaryWriter(stream), pixels);
 
-        Assert.Equal(pixels.SelectMany(BitConverter.GetBytes), Kv.PackedBlock.Decode(new Kv.BinaryReader(stream.ToArray()), 4 * pixels.Length));
+        byte[] decoded = new byte[4 * pixels.Length];
+        Kv.PackedBlock.Decode(new Kv.BinaryReader(stream.ToArray()), decoded);
+        Assert.Equal(pixels.SelectMany(BitConverter.GetBytes), decoded);
         Assert.InRange(stream.Length, 0, 4 * (20_000 + 9000) + 200);
     }
 

@@ -48,7 +48,9 @@ public sealed class AtlasFileTests : GraphicsTest
     {
         var reader = new Kv.BinaryReader(Hex.Bytes(packed + "99"));
 
-        Assert.Equal(Hex.Bytes(unpacked), PackedBlock.Decode(reader, unpacked.Length / 2));
+        byte[] decoded = new byte[unpacked.Length / 2];
+        PackedBlock.Decode(reader, decoded);
+        Assert.Equal(Hex.Bytes(unpacked), decoded);
         Assert.Equal(0x99, reader.GetByte());
     }
 

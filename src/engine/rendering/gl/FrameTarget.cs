@@ -33,9 +33,8 @@ internal sealed class FrameTarget(GL gl)
 
     public void Read(Picture picture)
     {
-        byte[] bottomUp = new byte[picture.Pixels.Length];
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        Rgba.FlipRows(bottomUp, picture.Pixels, width);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        Rgba.FlipRows(picture.Pixels, width);
     }
 
     private void Copy(uint from, uint to)

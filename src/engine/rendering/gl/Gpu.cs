@@ -7,15 +7,19 @@ namespace GlimraTile.Engine;
 /// <summary>One OpenGL context: its shared objects, and the state that draws are made in.</summary>
 internal sealed class Gpu
 {
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly GpuObject instanceBuffer;
     private readonly GpuTexture white;
     private Matrix4x4 viewProjection;
     private Vector3 eye;
     private ShaderPass? currentPass;
+    private DepthMode? forcedDepth;
 
     public Gpu(Func<string, nint> getProcAddress)
     {
         Gl = GL.GetApi(getProcAddress);
+        IsSoftware = SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
         Objects = new GpuObjects(Gl);
         Target = new FrameTarget(Gl);
         Batch = new PaintBatch(this);
@@ -29,6 +33,9 @@ internal sealed class Gpu
     }
 
     public GL Gl { get; }
+
+    /// <summary>There is no graphics card behind the context: the processor draws every pixel.</summary>
+    public bool IsSoftware { get; }
 
     public GpuObjects Objects { get; }
 
@@ -58,10 +65,13 @@ internal sealed class Gpu
         Clear(ClearMode.Depth, default);
     }
 
-    public void BeginCamera(Camera camera)
+    /// <param name="camera">Whose view the draws that follow are in.</param>
+    /// <param name="behindEverything">They then reach only the pixels that have no depth yet, whatever their passes say.</param>
+    public void LookThrough(Camera camera, bool behindEverything = false)
     {
         (viewProjection, eye, currentPass) = (camera.ViewProjection, camera.Transform.Position, null);
-        Clear(camera.Clear, camera.BackgroundColor);
+        forcedDepth = behindEverything ? DepthMode.Test : null;
+        Gl.DepthRange(behindEverything ? 1.0 : 0.0, 1.0);
     }
 
     public void Clear(ClearMode mode, Color color)
@@ -132,7 +142,7 @@ internal sealed class Gpu
             pass.Program = new ShaderProgram(this, pass);
         }
         pass.Program.Use(viewProjection, eye);
-        PassState.Apply(Gl, pass);
+        PassState.Apply(Gl, pass, forcedDepth ?? pass.Depth);
         currentPass = pass;
     }
 }

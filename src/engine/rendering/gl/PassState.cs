@@ -5,7 +5,7 @@ namespace GlimraTile.Engine;
 /// <summary>Turns the settings of a pass into OpenGL state.</summary>
 internal static class PassState
 {
-    public static void Apply(GL gl, ShaderPass pass)
+    public static void Apply(GL gl, ShaderPass pass, DepthMode depth)
     {
         bool colored = pass.Blend != BlendMode.None;
         gl.ColorMask(colored, colored, colored, colored);
@@ -19,9 +19,9 @@ internal static class PassState
         };
         gl.BlendFunc(source, destination);
 
-        Switch(gl, EnableCap.DepthTest, pass.Depth != DepthMode.Off);
-        gl.DepthMask(pass.Depth is DepthMode.Solid or DepthMode.Overwrite);
-        gl.DepthFunc(pass.Depth switch
+        Switch(gl, EnableCap.DepthTest, depth != DepthMode.Off);
+        gl.DepthMask(depth is DepthMode.Solid or DepthMode.Overwrite);
+        gl.DepthFunc(depth switch
         {
             DepthMode.Overwrite => DepthFunction.Always,
             DepthMode.Behind => DepthFunction.Greater,

@@ -22,12 +22,14 @@ internal readonly record struct Rgba(byte R, byte G, byte B, byte A)
         return new Rgba(Channel(a.R, b.R), Channel(a.G, b.G), Channel(a.B, b.B), Channel(a.A, b.A));
     }
 
-    public static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)
+    public static void FlipRows(Span<byte> pixels, int width)
     {
-        int stride = width * Size;
-        for (int start = 0; start < from.Length; start += stride)
+        Span<byte> held = new byte[width * Size];
+        for (Span<byte> rest = pixels; rest.Length > held.Length; rest = rest[held.Length..^held.Length])
         {
-            from.Slice(start, stride).CopyTo(to[(from.Length - stride - start)..]);
+            rest[..held.Length].CopyTo(held);
+            rest[^held.Length..].CopyTo(rest);
+            held.CopyTo(rest[^held.Length..]);
         }
     }
 }

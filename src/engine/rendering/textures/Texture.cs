@@ -14,7 +14,7 @@ public sealed class Texture
     private GpuTexture? resident;
 
     // A resource is decoded on a worker thread, and waits here for its first draw.
-    private byte[]? waitingRgba;
+    private PixelBuffer? waitingRgba;
 
     /// <exception cref="ArgumentException">The format cannot have that size.</exception>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Argb32)
@@ -48,7 +48,7 @@ public sealed class Texture
         {
             throw new ArgumentException($"A {Width} by {Height} texture of format {Format} has {RawSize} bytes, not {raw.Length}.");
         }
-        waitingRgba = null;
+        DropWaiting();
         Allocate()?.SetRaw(Format, Width, Height, raw);
     }
 
@@ -56,7 +56,8 @@ public sealed class Texture
     public void Destroy()
     {
         resident?.Handle.Release();
-        (resident, waitingRgba) = (null, null);
+        resident = null;
+        DropWaiting();
     }
 
     internal static Texture FromPng(string path, byte[] bytes)
@@ -67,12 +68,12 @@ public sealed class Texture
         if (Renderer.IsAttached)
         {
             SKImageInfo info = new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            if (codec.GetPixels(info, out byte[] topDown) != SKCodecResult.Success)
+            texture.waitingRgba = new PixelBuffer(info.BytesSize);
+            if (codec.GetPixels(info, texture.waitingRgba.DangerousGetHandle()) != SKCodecResult.Success)
             {
                 throw new ResourceException(path, "is a damaged picture.");
             }
-            texture.waitingRgba = new byte[topDown.Length];
-            Rgba.FlipRows(topDown, texture.waitingRgba, texture.Width);
+            Rgba.FlipRows(texture.waitingRgba.Bytes, texture.Width);
         }
         return texture;
     }
@@ -89,10 +90,16 @@ public sealed class Texture
     {
         if (waitingRgba != null)
         {
-            Allocate()?.SetRgba(Width, Height, waitingRgba);
-            waitingRgba = null;
+            Allocate()?.SetRgba(Width, Height, waitingRgba.Bytes);
+            DropWaiting();
         }
         return resident?.Handle.Owner == gpu.Objects ? resident : null;
+    }
+
+    private void DropWaiting()
+    {
+        waitingRgba?.Dispose();
+        waitingRgba = null;
     }
 
     private GpuTexture? Allocate()

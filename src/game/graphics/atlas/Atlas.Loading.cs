@@ -51,7 +51,8 @@ public sealed partial class Atlas
     {
         foreach (Engine.Texture texture in LoadHeader(data))
         {
-            texture.Upload(LoadTexBytes(data, texture));
+            using PixelBuffer raw = LoadTexBytes(data, texture);
+            texture.Upload(raw.Bytes);
         }
         LoadInfo(data);
         ready_ = true;
@@ -71,9 +72,10 @@ public sealed partial class Atlas
         FileCheck.Read(Name, () => textures = LoadHeader(data));
         foreach (Engine.Texture texture in textures)
         {
-            byte[] raw = [];
+            PixelBuffer raw = null!;
             yield return FileCheck.ReadOnWorker(Name, () => raw = LoadTexBytes(data, texture));
-            texture.Upload(raw);
+            texture.Upload(raw.Bytes);
+            raw.Dispose();
         }
         yield return FileCheck.ReadOnWorker(Name, () => LoadInfo(data));
         ready_ = true;
@@ -101,7 +103,12 @@ public sealed partial class Atlas
         return tex_a_ is null ? [tex_] : [tex_, tex_a_];
     }
 
-    private static byte[] LoadTexBytes(BinaryReader data, Engine.Texture texture) => PackedBlock.Decode(data, texture.RawSize);
+    private static PixelBuffer LoadTexBytes(BinaryReader data, Engine.Texture texture)
+    {
+        var raw = new PixelBuffer(texture.RawSize);
+        PackedBlock.Decode(data, raw.Bytes);
+        return raw;
+    }
 
     private void LoadInfo(BinaryReader data)
     {

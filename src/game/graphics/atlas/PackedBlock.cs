@@ -4,13 +4,12 @@ namespace Kv;
 internal static class PackedBlock
 {
     /// <summary>Decodes the block at the reader's position and leaves the reader behind its last command.</summary>
-    /// <param name="expected_size">What the texture takes; checked first, so that a damaged size allocates nothing.</param>
-    public static byte[] Decode(BinaryReader data, int expected_size)
+    /// <param name="output">As large as the texture's data; the block must fill it exactly.</param>
+    public static void Decode(BinaryReader data, Span<byte> output)
     {
         int size = data.GetInt();
-        FileCheck.Require(size == expected_size, "a texture's data does not match its size and format");
+        FileCheck.Require(size == output.Length, "a texture's data does not match its size and format");
 
-        byte[] output = GC.AllocateUninitializedArray<byte>(size);
         for (int write = 0; write < size;)
         {
             short word = data.GetShort();
@@ -18,19 +17,18 @@ internal static class PackedBlock
                 ? CopyBack(output, write, distance: -word, count: (ushort)data.GetShort())
                 : CopyLiteral(output, write, data, count: word);
         }
-        return output;
     }
 
-    private static int CopyLiteral(byte[] output, int write, BinaryReader data, int count)
+    private static int CopyLiteral(Span<byte> output, int write, BinaryReader data, int count)
     {
         FileCheck.Require(count <= data.Size - data.Pos, "it ends inside a texture");
         FileCheck.Require(count <= output.Length - write, "a literal run passes the end of its texture");
-        data.Data.AsSpan(data.Pos, count).CopyTo(output.AsSpan(write));
+        data.Data.AsSpan(data.Pos, count).CopyTo(output[write..]);
         data.Pos += count;
         return count;
     }
 
-    private static int CopyBack(byte[] output, int write, int distance, int count)
+    private static int CopyBack(Span<byte> output, int write, int distance, int count)
     {
         FileCheck.Require(count == 0 || distance <= write, "a back reference reaches before the start of its texture");
         FileCheck.Require(count <= output.Length - write, "a back reference passes the end of its texture");
@@ -39,7 +37,7 @@ internal static class PackedBlock
         for (int done = 0; done < count;)
         {
             int run = int.Min(count - done, distance + done);
-            output.AsSpan(write - distance, run).CopyTo(output.AsSpan(write + done));
+            output.Slice(write - distance, run).CopyTo(output[(write + done)..]);
             done += run;
         }
         return count;

@@ -25,6 +25,7 @@ public sealed class LayerObject : Component
         camera.Clear = clear;
         camera.LayerMask = 1 << (int)layer;
         camera.Depth = depth;
+        camera.IsBackdrop = layer == Layer.BACK;
         Resize();
     }
 

@@ -43,6 +43,9 @@ public static partial class GameSound
     /// <summary>How many layers are meant to be heard now.</summary>
     public static int AudibleLayers => play_ && !fade_ ? track_now_ : 0;
 
+    /// <summary>The first layer of every stage piece, and the seconds that a beat of it lasts.</summary>
+    public static IEnumerable<(Id.Bgm First, float Beat)> Pieces => bgm_data_.Select(piece => (piece.Id, piece.Tempo));
+
     /// <summary>Starts loading a planet's piece; wait for <see cref="Ready"/>.</summary>
     public static void Create(int planet)
     {

@@ -13,6 +13,18 @@ public static class Prefab
     /// <summary>The templates are left to the engine.</summary>
     public static void OnDestroy() { }
 
+    /// <summary>
+    /// Reads a figure and an effect in the background, and drops them. The first use of the template reader takes a quarter
+    /// of a second to compile, which the first stage would otherwise wait for.
+    /// </summary>
+    public static void WarmUp()
+    {
+        foreach (Id.Prefab id in (Id.Prefab[])[Id.Prefab.PLAYER_RAY, Id.Prefab.EFFECT_EFF_HIT])
+        {
+            ResourceStore.LoadAsync<Template>(AssetManager.IdToName(AssetManager.PrefabGroup, (int)id));
+        }
+    }
+
     public static void CreateAsync(Id.Prefab id) => item_[(int)id] ??= new ItemPrefab(id, System.Entry.Prev);
 
     /// <summary>A new copy of the template, which belongs to the caller. A template that is not in yet is loaded at once.</summary>

@@ -125,6 +125,7 @@ public sealed class Notice : Kv.BaseScene
     {
         if (mLogoNo == 0)
         {
+            Loader.Prefab.WarmUp();
             first_run_ = true;
             Kv.Sys.Instance.StartRoutine(FirstRun());
         }
