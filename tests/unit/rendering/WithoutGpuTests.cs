@@ -1,3 +1,4 @@
+using System.Text;
 using System.Numerics;
 using GlimraTile.Engine;
 using GlimraTile.Tests.Core;
@@ -41,7 +42,8 @@ public sealed class WithoutGpuTests : EngineTest
     [Fact]
     public void A_full_font_texture_is_rebuilt_and_keeps_the_glyphs_of_this_step_apart()
     {
-        Font font = ResourceStore.Load<Font>(Kv.Define.TEXT_FONT_FILE);
+        // Not the shared font, whose texture another test may have grown.
+        Font font = Font.Parse(Encoding.UTF8.GetString(ResourceStore.ReadBytes(Kv.Define.TEXT_FONT_FILE)));
         string many = string.Concat(Enumerable.Range('一', 400).Select(code => (char)code));
         font.GetGlyph('A', 48);
         int rebuilds = 0;

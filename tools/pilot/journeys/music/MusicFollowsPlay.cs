@@ -15,7 +15,7 @@ public sealed class MusicFollowsPlay : Journey
              a  b  c  d  e
          1   .  . rv  . gv
          2   .  .  .  .  .
-         3  R>  .  .  .  .
+         3  R>  .  .  .  #
          4   .  .  ┘  .  .
          5   .  .  @  .  .
 
