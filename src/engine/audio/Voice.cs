@@ -34,7 +34,11 @@ internal sealed class Voice
         {
             return;
         }
-        if (!output.IsEmpty && (gain > 0 || targetGain > 0))
+        if (output.IsEmpty)
+        {
+            gain = targetGain;
+        }
+        else if (gain > 0 || targetGain > 0)
         {
             AddTo(output, clip);
         }

@@ -1,5 +1,5 @@
-using System.Text;
 using System.Numerics;
+using System.Text;
 using GlimraTile.Engine;
 using GlimraTile.Tests.Core;
 

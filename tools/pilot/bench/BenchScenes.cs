@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using GlimraTile.Bake;
-using GlimraTile.Engine;
 using GlimraTile.Framework;
 using GlimraTile.Resources;
 
@@ -32,7 +31,7 @@ public sealed class BenchScenes : WindowBench
     {
         pilot.StartIn(SceneNames.Notice, () => PreparedSaves.PlaySlot(0, user => user.Finish()));
         Watch(pilot, () => pilot.Wait(SettleSeconds));
-        foreach ((string name, string scene, Action? prepare) in Route.Where(stop => Scenes.Contains(stop.Scene)))
+        foreach ((string name, string scene, Action? prepare) in Route)
         {
             List<FrameCost> frames = Watch(pilot, () =>
             {
@@ -40,7 +39,6 @@ public sealed class BenchScenes : WindowBench
                 pilot.Wait(SettleSeconds);
             });
             Figure.Print($"loading {name}", LoadingSeconds(frames), "s", "0.3 at most");
-            Console.WriteLine($"steps {frames.Sum(f => f.Step):0} jit {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} gc {GC.GetTotalPauseDuration().TotalMilliseconds:0} n {GC.CollectionCount(2)} rss {Environment.WorkingSet/1e6:0} peak {Process.GetCurrentProcess().PeakWorkingSet64/1e6:0} heap {GC.GetTotalMemory(false)/1e6:0} commit {GC.GetGCMemoryInfo().TotalCommittedBytes/1e6:0}"); //EXP
         }
         using var process = Process.GetCurrentProcess();
         Figure.Print("peak memory in the window, over all of those", process.PeakWorkingSet64 / Figure.Megabyte, "MB", "400 at most");

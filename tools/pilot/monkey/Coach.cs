@@ -13,6 +13,9 @@ internal sealed class Coach(Pilot pilot, Random random)
     /// <summary>A lesson offers no menu, so the only way out of one is to its end, whatever the monkey has done to it.</summary>
     private const int LessonMinutes = 2;
 
+    /// <summary>The view that the monkey has set turning is at rest after this long.</summary>
+    private const float CameraSeconds = 1;
+
     private GameMain? stage;
     private long began;
 
@@ -32,13 +35,26 @@ internal sealed class Coach(Pilot pilot, Random random)
         }
         else if (game.CurrentMode == GameMain.Mode.M_TUTORIAL && Time.StepCount - began > LessonMinutes * 60 * Time.StepsPerSecond)
         {
-            pilot.FollowLesson(TakeOver());
+            FinishLesson(TakeOver());
         }
     }
+
+    private void FinishLesson(StageDriver driver) => pilot.FollowLesson(driver, onPause: () =>
+    {
+        pilot.Wait(CameraSeconds);
+        // Wick may roam while the first push is awaited.
+        if (driver.Game.AwaitsPlayer && driver.Game.Script.CheckWait(Tutorial.BLOCK.PUSH))
+        {
+            StageSource test = Course.All[(int)Work.Gamebuf.Planet].Test!.Load();
+            (int x, int z) = test.ToGrid(test.Solution[0].X, test.Solution[0].Z);
+            driver.WalkTo(x, z);
+        }
+    });
 
     private StageDriver TakeOver()
     {
         pilot.Resize(Display.DefaultWidth, Display.DefaultHeight);
+        pilot.RightClick();
         return new StageDriver(pilot);
     }
 

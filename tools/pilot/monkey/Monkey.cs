@@ -61,8 +61,12 @@ internal sealed class Monkey
 
     private void TurnWheel() => pilot.Wheel(Around(MostNotches));
 
-    private void UseRightButton() =>
-        pilot.RightDrag(Around(Kv.Define.DISP_W / 3f) * random.Next(2), Around(Kv.Define.DISP_H / 3f) * random.Next(2), UpTo(LongestGesture));
+    private void UseRightButton()
+    {
+        // Without any reach it is a click.
+        float reach = random.Next(2) * Kv.Define.DISP_H / 3f;
+        pilot.RightDrag(Around(reach), Around(reach), UpTo(LongestGesture));
+    }
 
     private void Resize() => pilot.Resize(
         random.Next(Display.DefaultWidth / 2, LargestWindow), random.Next(Display.DefaultHeight / 2, LargestWindow));
@@ -99,13 +103,16 @@ internal sealed class Monkey
         return new Target($"{at:0}", () => at);
     }
 
+    /// <summary>Every animation has the same chance, so that a lone button is not lost among the rows of a list.</summary>
     private Target? AnyLayer()
     {
-        Kv.AeLayer[] layers =
-        [
-            .. Kv.AePlayer.Drawn.SelectMany(ae => Enumerable.Range(0, ae.Length).Where(ae.IsLayerDrawn).Select(no => ae[no])),
-        ];
-        return layers.Length == 0 ? null : (Target)Pick(layers);
+        if (Kv.AePlayer.Drawn.Count == 0)
+        {
+            return null;
+        }
+        Kv.AePlayer animation = Pick(Kv.AePlayer.Drawn);
+        int[] layers = [.. Enumerable.Range(0, animation.Length).Where(animation.IsLayerDrawn)];
+        return layers.Length == 0 ? null : Target.Layer(animation, Pick(layers));
     }
 
     private Target? AnyCell()
@@ -120,7 +127,7 @@ internal sealed class Monkey
         return Target.Cell(x, z);
     }
 
-    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     private float UpTo(float most) => random.NextSingle() * most;
 

@@ -19,6 +19,7 @@ public abstract class MonkeyJourney : Journey
             monkey.Act();
             whereabouts.Look();
             coach.StepIn();
+            Herd(pilot);
             ExpectNoComplaint(pilot);
         }
         Console.WriteLine($"{Time.StepCount} frames: {whereabouts}");
@@ -26,6 +27,11 @@ public abstract class MonkeyJourney : Journey
 
     /// <summary>Prepares the saves, and brings the game to where the monkey takes over.</summary>
     protected abstract void Begin(Pilot pilot);
+
+    /// <summary>Called after each of its gestures, to keep the monkey in the part of the game that the journey is about.</summary>
+    protected virtual void Herd(Pilot pilot)
+    {
+    }
 
     private static void ExpectNoComplaint(Pilot pilot)
     {

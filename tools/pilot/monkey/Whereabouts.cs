@@ -15,8 +15,12 @@ internal sealed class Whereabouts
     private long arrived;
     private long lastLook;
 
-    private static string Screen =>
-        Kv.SceneManager.BaseScene is RoomHost { Room: { } room } ? room.GetType().Name : Scenes.ActiveName;
+    private string Screen => Kv.SceneManager.BaseScene switch
+    {
+        RoomHost { Room: { } room } => room.GetType().Name,
+        EditMode.Home home => home.Book?.Settled?.GetType().Name ?? screen,
+        _ => Scenes.ActiveName,
+    };
 
     public void Look()
     {

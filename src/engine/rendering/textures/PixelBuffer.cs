@@ -8,13 +8,22 @@ namespace GlimraTile.Engine;
 /// </summary>
 public sealed unsafe class PixelBuffer : SafeHandle
 {
+    private const int HugePage = 2 << 20;
+    private const int WantHugePages = 14;
+
     private readonly int size;
 
     public PixelBuffer(int size)
         : base(invalidHandleValue: 0, ownsHandle: true)
     {
         this.size = size;
-        SetHandle((nint)NativeMemory.Alloc((nuint)size));
+        bool huge = size >= HugePage && OperatingSystem.IsLinux();
+        SetHandle((nint)NativeMemory.AlignedAlloc((nuint)size, huge ? HugePage : (nuint)sizeof(nint)));
+        // Touching fresh memory in small pages takes longer than decoding the picture into it.
+        if (huge && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out nint advise))
+        {
+            ((delegate* unmanaged<nint, nint, int, int>)advise)(handle, size, WantHugePages);
+        }
     }
 
     public override bool IsInvalid => handle == 0;
@@ -24,7 +33,7 @@ public sealed unsafe class PixelBuffer : SafeHandle
 
     protected override bool ReleaseHandle()
     {
-        NativeMemory.Free((void*)handle);
+        NativeMemory.AlignedFree((void*)handle);
         return true;
     }
 }
