@@ -85,16 +85,39 @@ internal static class StageEffects
             Spark with { Loop = true, FollowsEntity = true, Offset = new Vector3(0, 0.5f, 0.5f), Axis = Vector3.UnitZ };
         return Effect(
             "beam spark",
-            onFace with { Burst = 1, Rate = 8, Life = 0.25f, Size = new Spread(0.46f, 0.62f), Roll = new Spread(-8, 8),
-                FadeIn = 0.4f, FadeOut = 0.6f },
-            onFace with { Frame = MoteSheet.Dot, Rate = 9, Angle = new Spread(35, 85), Speed = new Spread(0.7f, 1.4f),
-                Gravity = 1.6f, Life = 0.45f, Size = 0.11f, Growth = 0.4f });
+            onFace with
+            {
+                Burst = 1,
+                Rate = 8,
+                Life = 0.25f,
+                Size = new Spread(0.46f, 0.62f),
+                Roll = new Spread(-8, 8),
+                FadeIn = 0.4f,
+                FadeOut = 0.6f
+            },
+            onFace with
+            {
+                Frame = MoteSheet.Dot,
+                Rate = 9,
+                Angle = new Spread(35, 85),
+                Speed = new Spread(0.7f, 1.4f),
+                Gravity = 1.6f,
+                Life = 0.45f,
+                Size = 0.11f,
+                Growth = 0.4f
+            });
     }
 
     public static Model Goal() => Effect(
         "goal",
-        Scatter with { Burst = 30, Angle = new Spread(5, 60), Speed = new Spread(4, 7), Life = new Spread(0.9f, 1.5f),
-            Color = Gold },
+        Scatter with
+        {
+            Burst = 30,
+            Angle = new Spread(5, 60),
+            Speed = new Spread(4, 7),
+            Life = new Spread(0.9f, 1.5f),
+            Color = Gold
+        },
         Ripple with { Material = Spark.Material, Color = Gold, Size = 0.6f, Growth = 6, Life = 0.8f });
 
     /// <summary>Sparks that drift up from Wick's flame.</summary>

@@ -22,8 +22,14 @@ internal static class WickClips
     private static readonly Stance Laden = new() { Hands = new(0.4f, 0.98f, 0.02f), Flame = 0.55f };
     private static readonly Stance Crouch = new() { Stretch = 0.82f, Body = new(14, 0, 0), Hands = new(0.32f, 0.08f, -0.14f) };
     private static readonly Stance Landing = new() { Stretch = 0.8f, Hands = new(0.4f, 0.18f, 0.05f) };
-    private static readonly Stance Reach = new() { Shift = new(0, 0, 0.12f), Stretch = 0.9f, Body = new(14, 0, 0),
-        Head = new(-12, 0, 0), Hands = new(0.32f, 0.24f, 0.42f) };
+    private static readonly Stance Reach = new()
+    {
+        Shift = new(0, 0, 0.12f),
+        Stretch = 0.9f,
+        Body = new(14, 0, 0),
+        Head = new(-12, 0, 0),
+        Hands = new(0.32f, 0.24f, 0.42f)
+    };
     private static readonly Stance Cheer =
         new() { Stretch = 1.06f, Head = new(-8, 0, 0), Hands = new(0.52f, 0.62f, 0.08f), Flame = 1.5f };
 
@@ -85,8 +91,14 @@ internal static class WickClips
     // The game slides him in a straight line over frames 6 to 18; the arc is his own.
     private static Func<int, Stance> Hop(float height) => Stance.Through(
         (0, Easy), (5, Crouch),
-        (12, Cheer with { Shift = new(0, height, 0), Stretch = 1.12f, Flame = 1, LeftFoot = new(0, 0.06f, 0.1f),
-            RightFoot = new(0, 0.03f, -0.1f) }),
+        (12, Cheer with
+        {
+            Shift = new(0, height, 0),
+            Stretch = 1.12f,
+            Flame = 1,
+            LeftFoot = new(0, 0.06f, 0.1f),
+            RightFoot = new(0, 0.03f, -0.1f)
+        }),
         (18, Landing), (24, Easy));
 
     // The block leaves the floor at frame 15 and is overhead at 25.
@@ -110,8 +122,14 @@ internal static class WickClips
         return Stance.Through(
             (0, Easy), (7, braced),
             (16, braced with { Shift = new(0, 0, -0.08f), Stretch = 0.84f, Body = new(-6, 0, 0), Hands = new(0.22f, 0.3f, 0.24f) }),
-            (20, braced with { Shift = new(0, 0, 0.22f), Stretch = 1.02f, Body = new(24, 0, 0), Hands = new(0.2f, 0.46f, 0.46f),
-                Flame = 1.4f }),
+            (20, braced with
+            {
+                Shift = new(0, 0, 0.22f),
+                Stretch = 1.02f,
+                Body = new(24, 0, 0),
+                Hands = new(0.2f, 0.46f, 0.46f),
+                Flame = 1.4f
+            }),
             (25, braced with { Shift = new(0, 0, 0.24f), Body = new(22, 0, 0), Hands = new(0.2f, 0.46f, 0.46f) }),
             (34, Easy));
     }
@@ -158,8 +176,15 @@ internal static class WickClips
     {
         Vector3 spun = new(0, 360, 0);
         Stance aloft = Cheer with { Shift = new(0, 0.28f, 0) };
-        Stance proud = Cheer with { Tumble = spun, Stretch = 1, Body = new(0, 0, 5), Head = new(-4, 0, 6),
-            LeftHand = new(0.26f, 0.1f, 0.1f), Flame = 1.4f };
+        Stance proud = Cheer with
+        {
+            Tumble = spun,
+            Stretch = 1,
+            Body = new(0, 0, 5),
+            Head = new(-4, 0, 6),
+            LeftHand = new(0.26f, 0.1f, 0.1f),
+            Flame = 1.4f
+        };
         return Stance.Through(
         [
             (0, Easy), (12, Crouch), (24, aloft with { Body = new(0, 0, 9) }), (36, Landing),
