@@ -1,5 +1,5 @@
-using Sprites = AtlasId.dialog;
 using Buttons = AtlasId.DialogButton;
+using Sprites = AtlasId.dialog;
 
 namespace GlimraTile.Content;
 

@@ -1,6 +1,6 @@
 using Layers = AeId.LobbyTop;
-using Sprites = AtlasId.LobbyTop;
 using Lettered = AtlasId.LobbyTopLang;
+using Sprites = AtlasId.LobbyTop;
 
 namespace GlimraTile.Content;
 
