@@ -27,7 +27,8 @@ internal sealed class CodeScreens : IRecipe
 
     public static void AddSprites(SpriteSheet sheet, SpriteSheet words)
     {
-        sheet.Add(Sprites.CHAR_00, MissionDataEx.Alphabet.Length, GlyphWidth, GlyphHeight, (art, symbol) => Glyph(art, symbol, 23, art.Bounds));
+        sheet.Add(Sprites.CHAR_00, MissionDataEx.Alphabet.Length, GlyphWidth, GlyphHeight, (art, symbol) =>
+            Glyph(art, symbol, 23, art.Bounds));
         sheet.Add(Sprites.CHAR_CURSOR, GlyphWidth + 2, GlyphHeight + 2, art => art
             .Fill(Shape.Rounded(art.Inset(1), 4), Palette.Amber.Faint(0.25f)).Stroke(Shape.Path("M-9,15H9"), Palette.Amber, 2.6f));
         sheet.Add(Sprites.JXCODE_TEXTPLATE, PlateWidth, PlateHeight, art => art.Panel(opacity: 0.97f));
@@ -42,12 +43,14 @@ internal sealed class CodeScreens : IRecipe
         AddButton(Sprites.PASTE_BUTTON, "paste", ButtonStyle.Pale, "M-4,-7H-8V10H8V-7H4M-4,-10H4V-4H-4Z");
         AddButton(Sprites.OFFICIALSITEBUTTON, "help", ButtonStyle.Secondary, "M-5,-4A5,5 0 1 1 1,0Q0,1 0,4M0,9V9.1");
         words.Add(AtlasId.StageEditorlang.CHAR_EXIT, WideKey - 16, 36, art => art.Label(art.Language["editor.codes.leave"], 18));
-        words.Add(AtlasId.StageEditorlang.CHAR_GO, WideKey - 16, 36, art => art.Label(art.Language["editor.codes.go"], 22, Palette.Ink));
+        words.Add(AtlasId.StageEditorlang.CHAR_GO, WideKey - 16, 36, art =>
+            art.Label(art.Language["editor.codes.go"], 22, Palette.Ink));
 
         void AddButton(int sprite, string key, ButtonStyle style, string sign)
         {
             var ink = style == ButtonStyle.Secondary ? Palette.Cream : Palette.Ink;
-            sheet.Add(sprite, ButtonWidth, ButtonHeight, art => art.Button(style).At(-86, 0, at => at.Stroke(Shape.Path(sign), ink, 2)));
+            sheet.Add(sprite, ButtonWidth, ButtonHeight, art =>
+                art.Button(style).At(-86, 0, at => at.Stroke(Shape.Path(sign), ink, 2)));
             words.Add(key, 170, 38, art => art.Label(art.Language[$"editor.codes.{key}"], 19, ink));
         }
     }
@@ -97,7 +100,8 @@ internal sealed class CodeScreens : IRecipe
         art.Fill(Shape.Rounded(art.Inset(11), 11), Palette.Amber.Faint(0.25f)).Highlight(art.Inset(11), 11);
 
     /// <summary>The first glyph's cell of a code of full length, from the middle of the plate, with y upwards as in the game.</summary>
-    private static Kv.Rect FirstCell => new(-GlyphWidth * CodeLayout.Columns(CodeLayout.PerRow) / 2, GlyphHeight, GlyphWidth, GlyphHeight);
+    private static Kv.Rect FirstCell =>
+        new(-GlyphWidth * CodeLayout.Columns(CodeLayout.PerRow) / 2, GlyphHeight, GlyphWidth, GlyphHeight);
 
     private static void DrawEmptyCells(Art art)
     {
@@ -132,7 +136,8 @@ internal sealed class CodeScreens : IRecipe
         var (enter, _, leave) = c.InLoopOut();
         var top = c.Group(EditorPages.Middle, 100).SlideIn(enter, 0, -24).SlideOut(leave, 0, -12);
         c.Picture(Input.TEXTPLATE, Sheet["code-cells"]).Under(top);
-        c.Slot(Input.POSITION_CHARTOP, GlyphWidth, GlyphHeight).At(FirstCell.X + GlyphWidth / 2, -FirstCell.Y - GlyphHeight / 2).Under(top);
+        c.Slot(Input.POSITION_CHARTOP, GlyphWidth, GlyphHeight)
+            .At(FirstCell.X + GlyphWidth / 2, -FirstCell.Y - GlyphHeight / 2).Under(top);
         Button(c, Input.OFFICIALSITEBUTTON, Sprites.OFFICIALSITEBUTTON, "help", c.Group(-130, 120).Under(top));
         Button(c, Input.PASTE, Sprites.PASTE_BUTTON, "paste", c.Group(130, 120).Under(top));
 
@@ -144,7 +149,8 @@ internal sealed class CodeScreens : IRecipe
             c.Holder(PageJxCodeInput.LayerOf(key), box.Width, box.Height).At(box.MidX, box.MidY).Under(keyboard);
         }
 
-        foreach (var (layer, box) in new[] { (Input.TEXT_EXIT, KeyBox(PageJxCodeInput.EXIT)), (Input.TEXT_GO, KeyBox(PageJxCodeInput.GO)) })
+        foreach (var (layer, box) in new[] { (Input.TEXT_EXIT, KeyBox(PageJxCodeInput.EXIT)),
+            (Input.TEXT_GO, KeyBox(PageJxCodeInput.GO)) })
         {
             c.Slot(layer, WideKey - 16, 36).At(box.MidX, box.MidY).Under(keyboard);
         }
@@ -154,7 +160,8 @@ internal sealed class CodeScreens : IRecipe
 
     private static void ComposeHighlight(Composition c)
     {
-        Cue[] wide = [c.Marker(Highlight.IN_CHARSTART, 4), c.Marker(Highlight.PUSH_CHARSTART, 8), c.Marker(Highlight.LOOP_CHARSTART, 1)];
+        Cue[] wide = [c.Marker(Highlight.IN_CHARSTART, 4), c.Marker(Highlight.PUSH_CHARSTART, 8),
+            c.Marker(Highlight.LOOP_CHARSTART, 1)];
         Cue[] narrow = [c.Marker(Highlight.IN_CHAR, 4), c.Marker(Highlight.PUSH_CHAR, 8), c.Marker(Highlight.LOOP_CHAR, 1)];
         c.Picture(Highlight.CURSOR_TOPL, Sheet["wide-key-light"]).FadeIn(wide[0]).Press(wide[1]).Hide(narrow);
         c.Picture(Highlight.CURSOR_TOPR, Sheet["key-light"]).FadeIn(narrow[0]).Press(narrow[1]).Hide(wide);

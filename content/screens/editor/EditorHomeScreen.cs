@@ -64,7 +64,8 @@ internal sealed class EditorHomeScreen : IRecipe
     private static void DrawShare(Art art) => art
         .Stroke(Shape.Path("M-50,20C-80,-30 -20,-10 -8,-36"), Palette.Cream.Faint(0.45f), 2)
         .At(30, -50, plane => plane.Halo(Palette.Glow.Faint(0.5f), 56)
-            .Fill(Shape.Path("M-16,8L-10,32L4,16Z"), "#C8AE98").Fill(Shape.Path("M-44,-2L42,-32L22,26L-8,12L26,-18L-18,8Z"), Palette.Cream))
+            .Fill(Shape.Path("M-16,8L-10,32L4,16Z"), "#C8AE98")
+                .Fill(Shape.Path("M-44,-2L42,-32L22,26L-8,12L26,-18L-18,8Z"), Palette.Cream))
         .At(0, 48, Ticket, turn: -7);
 
     private static void DrawReceive(Art art) => art

@@ -26,7 +26,8 @@ internal sealed class EditorMenuScreen : IRecipe
     public static void AddSprites(SpriteSheet sheet, SpriteSheet words)
     {
         var pill = Shape.Box(Width, Height);
-        sheet.Add(Sprites.STAGEEDITORMENU_WINDOW_BASE, Width + 80, 484, art => art.Panel(radius: 22, opacity: 0.97f).Rule(300, 0, -166));
+        sheet.Add(Sprites.STAGEEDITORMENU_WINDOW_BASE, Width + 80, 484, art =>
+            art.Panel(radius: 22, opacity: 0.97f).Rule(300, 0, -166));
         sheet.Add(Sprites.PLATE_BASE, Width + 2, Height + 2, art => art.Well(pill, Height / 2));
         sheet.Add(Sprites.PLATE_BASE_PUSH, Width + 24, Height + 24, art => art
             .Fill(Shape.Pill(pill), Brush.Down(Palette.Violet, Palette.Indigo)).Highlight(pill, Height / 2));
@@ -34,14 +35,15 @@ internal sealed class EditorMenuScreen : IRecipe
         words.Add(AtlasId.StageEditorlang.STAGEEDITORMENU_TEXT_01, Signs.Length, Width, Height, (art, entry) => art
             .At(-138, 0, at => at.Stroke(Shape.Path(Signs[entry]), Palette.Brass, 2.2f))
             .Label(art.Language.List("editor.menu.entries")[entry], 19, Palette.Cream, Shape.Box(260, 34, 22), Align.Left));
-        words.Add(AtlasId.StageEditorlang.STAGEEDITORMENU_TITLETEXT, Width, 44, art => art.Label(art.Language["editor.menu.title"], 24, Palette.Glow));
+        words.Add(AtlasId.StageEditorlang.STAGEEDITORMENU_TITLETEXT, Width, 44, art =>
+            art.Label(art.Language["editor.menu.title"], 24, Palette.Glow));
     }
 
     private static void ComposeMenu(Composition c)
     {
         var (enter, _, leave) = c.InLoopOut(enter: 14, leave: 8);
         EditorPages.Veil(c, Layers.BG, 0.6f, enter, leave);
-        var window = c.Group(EditorPages.Middle, 272).SlideIn(enter, 0, 20).SlideOut(leave, 0, 10);
+        var window = c.Group(EditorPages.Middle, 296).SlideIn(enter, 0, 20).SlideOut(leave, 0, 10);
         c.Picture(Layers.STAGEEDITORMENU_WINDOW_BASE, Sheet[Sprites.STAGEEDITORMENU_WINDOW_BASE]).Under(window);
         c.Slot(Layers.WINDOWTITLE, Width, 44).At(0, -196).Under(window);
         for (int entry = 0; entry < Signs.Length; entry++)

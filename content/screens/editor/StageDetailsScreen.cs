@@ -35,16 +35,19 @@ internal sealed class StageDetailsScreen : IRecipe
         words.Add(Lettered.PLANET_NAME_00, MissionData.LastPlanet + 1, 340, 110, DrawSetting);
         foreach (var (sprite, key) in new[]
         {
-            (Lettered.DATAEDIT_TEXT_STAGE, "planet"), (Lettered.DATAEDIT_TEXT_MISSIONNAME, "title"), (Lettered.DATAEDIT_TEXT_USERNAME, "author"),
+            (Lettered.DATAEDIT_TEXT_STAGE, "planet"), (Lettered.DATAEDIT_TEXT_MISSIONNAME, "title"),
+                (Lettered.DATAEDIT_TEXT_USERNAME, "author"),
         })
         {
-            words.Add(sprite, LabelWidth, 36, art => art.Label(art.Language[$"editor.details.{key}"], 18, Palette.Mist, align: Align.Left));
+            words.Add(sprite, LabelWidth, 36, art =>
+                art.Label(art.Language[$"editor.details.{key}"], 18, Palette.Mist, align: Align.Left));
         }
     }
 
     /// <summary>The sign of a stage's setting: one of the eight planets, or the lantern of the Guild Hall.</summary>
     public static Art Setting(Art art, int planet, float size) =>
-        planet < MissionData.LastPlanet ? art.Globe(planet, size) : art.Halo(Palette.Amber.Faint(0.5f), size * 0.4f).Sign("lantern", size, 0, 4);
+        planet < MissionData.LastPlanet ? art.Globe(planet, size)
+            : art.Halo(Palette.Amber.Faint(0.5f), size * 0.4f).Sign("lantern", size, 0, 4);
 
     private static void DrawSetting(Art art, int planet) => art
         .At(-112, 4, at => Setting(at, planet, 100))
@@ -68,7 +71,8 @@ internal sealed class StageDetailsScreen : IRecipe
 
         foreach (var (label, field, text, y) in new[]
         {
-            (Layers.MISSIONNAME, Layers.BASE_02, Layers.TEXT_MISSIONNAME, TitleY), (Layers.USERNAME, Layers.BASE_03, Layers.TEXT_USERNAME, AuthorY),
+            (Layers.MISSIONNAME, Layers.BASE_02, Layers.TEXT_MISSIONNAME, TitleY),
+                (Layers.USERNAME, Layers.BASE_03, Layers.TEXT_USERNAME, AuthorY),
         })
         {
             c.Slot(label, LabelWidth, 36).At(LabelX, y).Under(window);

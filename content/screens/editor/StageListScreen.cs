@@ -31,12 +31,15 @@ internal sealed class StageListScreen : IRecipe
         sheet.Add(Sprites.MISSIONLIST_WINDOW_BASE_RED, Width + 2, Pitch, art => DrawRow(art, Brush.Down("#4A2A58", "#281838")));
         sheet.Add(Sprites.MISSIONLIST_CURSOREF, Width + 30, Height + 30, art => art.Highlight(Shape.Box(Width, Height)));
         sheet.Add(Sprites.MISSIONLIST_UPLOAD_ON, 28, 28, art => art.Stroke(Shape.Path(StageDetailsScreen.Pencil), Palette.Brass, 1.8f));
-        sheet.Add(Sprites.MISSIONLIST_UPLOAD_OFF, 28, 28, art => art.Stroke(Shape.Path("M-10,-7H10V7H-10ZM-10,-7L0,2L10,-7"), Palette.Peach, 1.8f));
-        sheet.Add(Sprites.PLANET_NAMEPLATE_00, MissionData.LastPlanet + 1, 104, 104, (art, planet) => StageDetailsScreen.Setting(art, planet, 104));
+        sheet.Add(Sprites.MISSIONLIST_UPLOAD_OFF, 28, 28, art =>
+            art.Stroke(Shape.Path("M-10,-7H10V7H-10ZM-10,-7L0,2L10,-7"), Palette.Peach, 1.8f));
+        sheet.Add(Sprites.PLANET_NAMEPLATE_00, MissionData.LastPlanet + 1, 104, 104, (art, planet) =>
+            StageDetailsScreen.Setting(art, planet, 104));
         sheet.Add("list-stamp", 72, 72, art => art.Sign("rosette", 72));
 
         // The knob is stretched to its length, and its clear margin is there to be touched.
-        sheet.Add(Sprites.MISSIONLIST_SCROLL_BAR, 36, 16, art => art.Fill(Shape.Rounded(Shape.Box(10, 16), 0), Palette.Amber), trim: false);
+        sheet.Add(Sprites.MISSIONLIST_SCROLL_BAR, 36, 16, art =>
+            art.Fill(Shape.Rounded(Shape.Box(10, 16), 0), Palette.Amber), trim: false);
         sheet.Add(Sprites.MISSIONLIST_SCROLL_BASE, 22, BarHeight + 14, art => art.Well(art.Inset(1), 10));
         sheet.Add(new Unshown(Sprites.MISSIONLIST_CURSORC, Sprites.MISSIONLIST_CURSORL, Sprites.MISSIONLIST_CURSORR));
     }
@@ -52,7 +55,7 @@ internal sealed class StageListScreen : IRecipe
         var (enter, _, leave) = c.InLoopOut(EnterFrames, leave: LeaveFrames);
         c.Marker(Layers.CHOICE_UP, 1);
         c.Marker(Layers.CHOICE_DOWN, 1);
-        EditorPages.Veil(c, Layers.BG, 0.6f, enter, leave);
+        EditorPages.Veil(c, Layers.BG, 0.86f, enter, leave);
         c.Slot(Layers.POSITION_MISSIONLIST_BASE, 0, 0).At(RowX, FirstRowY);
         c.Slot(Layers.POSITION_CURSOR, 0, 0).At(RowX, FirstRowY);
         var bar = c.Group(BarX, BarY).FadeIn(enter).FadeOut(leave);

@@ -83,7 +83,8 @@ public sealed partial class PageJxCodeInput
         if (key != NoKey)
         {
             ae_[LayerOf(key)].AePlayer = ae_csr_d_;
-            var (enter, loop) = key < DEL ? (Highlight.IN_CHAR, Highlight.LOOP_CHAR) : (Highlight.IN_CHARSTART, Highlight.LOOP_CHARSTART);
+            var (enter, loop) = key < DEL ? (Highlight.IN_CHAR, Highlight.LOOP_CHAR)
+                : (Highlight.IN_CHARSTART, Highlight.LOOP_CHARSTART);
             ae_csr_d_.PlayLoop(enter, loop);
         }
     }

@@ -3,7 +3,9 @@ using Layers = AeId.StageEditorJXcodeInput;
 
 namespace EditMode;
 
-/// <summary>The keyboard on which a share code is typed or pasted. A key below <see cref="DEL"/> types the symbol of its number.</summary>
+/// <summary>
+/// The keyboard on which a share code is typed or pasted. A key below <see cref="DEL"/> types the symbol of its number.
+/// </summary>
 public sealed partial class PageJxCodeInput : AnimatedPage
 {
     public const int DEL = 32, EXIT = 33, GO = 34;

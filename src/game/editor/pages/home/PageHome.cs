@@ -16,7 +16,8 @@ public sealed class PageHome : AnimatedPage
     private readonly Kv.AePlayer[] ae_button_ = new Kv.AePlayer[BUTTON_COUNT];
     private readonly Page[] page_;
 
-    public PageHome(Book book, Page parent) : base(book, parent, Id.Ae.STAGEEDITOR_STAGEEDITORHOME, (Layers.IN, Layers.LOOP, Layers.OUT))
+    public PageHome(Book book, Page parent)
+        : base(book, parent, Id.Ae.STAGEEDITOR_STAGEEDITORHOME, (Layers.IN, Layers.LOOP, Layers.OUT))
     {
         Request(Id.Ae.STAGEEDITOR_STAGEEDITORHOME_BUTTON, BUTTON_COUNT);
         page_ =

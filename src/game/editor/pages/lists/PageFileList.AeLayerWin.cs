@@ -81,7 +81,8 @@ public abstract partial class PageFileList
 
         private void Describe(Kv.AePlayer player, MissionData stage)
         {
-            player[Row.WINDOWBASE].Texture = atlas_[stage.Mine ? Sprites.MISSIONLIST_WINDOW_BASE_BLUE : Sprites.MISSIONLIST_WINDOW_BASE_RED];
+            player[Row.WINDOWBASE].Texture =
+                atlas_[stage.Mine ? Sprites.MISSIONLIST_WINDOW_BASE_BLUE : Sprites.MISSIONLIST_WINDOW_BASE_RED];
             player[Row.TEXT_MISSIONTITLE].String = stage.Title;
             player[Row.TEXT_USERNAME].String = stage.Active ? stage.Name : "";
             player[Row.TEXT_DATE].String = stage.Active ? stage.DateString : "";

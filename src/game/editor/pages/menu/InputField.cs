@@ -15,7 +15,7 @@ public sealed class InputField(TextField field) : Component
     private const float CaretWidth = 2, CaretHeight = 28;
     private const float BlinkPeriod = 1;
 
-    private static readonly Kv.ColorEx Veil = new(7, 8, 26, 216);
+    private static readonly Kv.ColorEx Veil = new(7, 8, 26, 236);
     private static readonly Kv.ColorEx Ink = new(255, 243, 220, 255);
     private static readonly Kv.ColorEx Amber = new(255, 184, 64, 255);
 

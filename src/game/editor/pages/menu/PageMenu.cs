@@ -16,7 +16,8 @@ public sealed class PageMenu : AnimatedPage
     private Entry cursor_;
     private State state_;
 
-    public PageMenu(Book book, Page? parent) : base(book, parent, Id.Ae.STAGEEDITOR_STAGEEDITORMENU, (Layers.IN, Layers.LOOP, Layers.OUT))
+    public PageMenu(Book book, Page? parent)
+        : base(book, parent, Id.Ae.STAGEEDITOR_STAGEEDITORMENU, (Layers.IN, Layers.LOOP, Layers.OUT))
     {
         Request(Id.Ae.STAGEEDITOR_STAGEEDITORMENUCURSOR, COUNT);
         page_ =
