@@ -89,12 +89,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Shows the frame that the renderer has drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
     public void Draw()
     {
         if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
         {
             Renderer.DrawFrame();
-            SDL_GL_SwapWindow(Handle);
+            Present();
         }
     }
 

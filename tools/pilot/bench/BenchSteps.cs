@@ -15,7 +15,7 @@ public sealed class BenchSteps : WindowBench
         Watch(pilot, () => FullStage.Stroll(stage, Laps));
         List<FrameCost> play = Watch(pilot, () => FullStage.Stroll(stage, Laps));
         Figure.Print("a step on a full stage, median", play.Select(frame => frame.Step).Median(), "ms");
-        Figure.Print("with its draw submission, median", play.Select(frame => frame.Whole).Median(), "ms", "0.5 at most");
+        Figure.Print("with its draw submission, median", play.Select(frame => frame.Submitted).Median(), "ms", "0.5 at most");
         PrintGarbage("walking on that stage", play);
 
         pilot.Tap(StageDriver.MenuButton);

@@ -40,13 +40,16 @@ public abstract class WindowBench : Journey
 
         void End()
         {
-            TimeSpan stepped = Stopwatch.GetElapsedTime(before.time);
-            window.Draw();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before.bytes;
-            frames.Add(new FrameCost(stepped.TotalMilliseconds, Stopwatch.GetElapsedTime(before.time).TotalMilliseconds, bytes));
+            double stepped = Elapsed();
+            Renderer.DrawFrame();
+            double submitted = Elapsed();
+            window.Present();
+            frames.Add(new FrameCost(stepped, submitted, Elapsed(), GC.GetAllocatedBytesForCurrentThread() - before.bytes));
         }
+
+        double Elapsed() => Stopwatch.GetElapsedTime(before.time).TotalMilliseconds;
     }
 
-    /// <summary>Times are in milliseconds; <paramref name="Whole"/> includes the step.</summary>
-    protected readonly record struct FrameCost(double Step, double Whole, long Bytes);
+    /// <summary>Milliseconds from the start of the step to its end, to the last draw call, and to the picture in the window.</summary>
+    protected readonly record struct FrameCost(double Step, double Submitted, double Whole, long Bytes);
 }

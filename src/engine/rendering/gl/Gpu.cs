@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace GlimraTile.Engine;
@@ -9,7 +8,7 @@ internal sealed class Gpu
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
-    private readonly GpuObject instanceBuffer;
+    private readonly StreamBuffer<MeshInstance> instanceBuffer;
     private readonly GpuTexture white;
     private Matrix4x4 viewProjection;
     private Vector3 eye;
@@ -24,7 +23,7 @@ internal sealed class Gpu
         Target = new FrameTarget(Gl);
         Batch = new PaintBatch(this);
         Queue = new DrawQueue(this);
-        instanceBuffer = Objects.Create(GpuObjectKind.Buffer);
+        instanceBuffer = new StreamBuffer<MeshInstance>(this, BufferTargetARB.ArrayBuffer);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         Gl.FrontFace(FrontFaceDirection.CW);
         Gl.Disable(EnableCap.Dither);
@@ -92,26 +91,23 @@ internal sealed class Gpu
         Batch.Flush();
         if (mesh.Buffers?.IsFor(this) != true)
         {
-            mesh.Buffers = new MeshBuffers(this, mesh, instanceBuffer);
+            mesh.Buffers = new MeshBuffers(this, mesh);
         }
         PrepareDraw(state);
-        mesh.Buffers!.Bind();
-        Fill<MeshInstance>(
-            BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        mesh.Buffers!.Bind(firstInstance: instanceBuffer.Append(instances));
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Count);
     }
 
-    public void Fill<T>(BufferTargetARB target, GpuObject buffer, ReadOnlySpan<T> data, BufferUsageARB usage) where T : unmanaged
+    public void Fill<T>(BufferTargetARB target, GpuObject buffer, ReadOnlySpan<T> data) where T : unmanaged
     {
         Gl.BindBuffer(target, buffer.Id);
-        Gl.BufferData(target, data, usage);
+        Gl.BufferData(target, data, BufferUsageARB.StaticDraw);
     }
 
     /// <summary>Feeds consecutive shader inputs, of so many floats each, from the bound array buffer.</summary>
-    public unsafe void DescribeInputs(uint first, ReadOnlySpan<int> sizes, int stride, bool perInstance = false)
+    public unsafe void DescribeInputs(uint first, ReadOnlySpan<int> sizes, int stride, bool perInstance = false, int offset = 0)
     {
-        int offset = 0;
         foreach (int size in sizes)
         {
             Gl.EnableVertexAttribArray(first);

@@ -2,31 +2,35 @@ using Silk.NET.OpenGL;
 
 namespace GlimraTile.Engine;
 
-/// <summary>A model's mesh on the GPU, wired to the buffer that holds the placements of its copies.</summary>
+/// <summary>A model's mesh on the GPU.</summary>
 internal sealed class MeshBuffers
 {
     private const uint FirstInstanceInput = 5;
 
-    private readonly GL gl;
+    private readonly Gpu gpu;
     private readonly GpuObject layout;
     private readonly GpuObject vertices;
     private readonly GpuObject indices;
 
-    public unsafe MeshBuffers(Gpu gpu, ModelMesh mesh, GpuObject instanceBuffer)
+    public unsafe MeshBuffers(Gpu gpu, ModelMesh mesh)
     {
-        gl = gpu.Gl;
+        this.gpu = gpu;
         layout = gpu.Objects.Create(GpuObjectKind.VertexArray);
         vertices = gpu.Objects.Create(GpuObjectKind.Buffer);
         indices = gpu.Objects.Create(GpuObjectKind.Buffer);
-        Bind();
-        gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, mesh.Triangles, BufferUsageARB.StaticDraw);
-        gpu.Fill<ModelVertex>(BufferTargetARB.ArrayBuffer, vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gpu.Gl.BindVertexArray(layout.Id);
+        gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, mesh.Triangles);
+        gpu.Fill<ModelVertex>(BufferTargetARB.ArrayBuffer, vertices, mesh.Vertices);
         gpu.DescribeInputs(0, [3, 4, 2, 3, 2], sizeof(ModelVertex));
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer.Id);
-        gpu.DescribeInputs(FirstInstanceInput, [4, 4, 4, 4, 3], sizeof(MeshInstance), perInstance: true);
     }
 
-    public bool IsFor(Gpu gpu) => layout.Owner == gpu.Objects;
+    public bool IsFor(Gpu other) => gpu == other;
 
-    public void Bind() => gl.BindVertexArray(layout.Id);
+    /// <summary>Makes it the mesh to draw. The placements of its copies are in the bound array buffer, from that index on.</summary>
+    public unsafe void Bind(int firstInstance)
+    {
+        gpu.Gl.BindVertexArray(layout.Id);
+        gpu.DescribeInputs(
+            FirstInstanceInput, [4, 4, 4, 4, 3], sizeof(MeshInstance), perInstance: true, firstInstance * sizeof(MeshInstance));
+    }
 }

@@ -8,8 +8,8 @@ internal sealed class PaintBatch
 {
     private readonly Gpu gpu;
     private readonly GpuObject layout;
-    private readonly GpuObject vertexBuffer;
-    private readonly GpuObject indexBuffer;
+    private readonly StreamBuffer<PaintVertex> vertexBuffer;
+    private readonly StreamBuffer<int> indexBuffer;
     private readonly List<PaintVertex> vertices = [];
     private readonly List<int> indices = [];
     private DrawState state;
@@ -19,10 +19,10 @@ internal sealed class PaintBatch
     {
         this.gpu = gpu;
         layout = gpu.Objects.Create(GpuObjectKind.VertexArray);
-        vertexBuffer = gpu.Objects.Create(GpuObjectKind.Buffer);
-        indexBuffer = gpu.Objects.Create(GpuObjectKind.Buffer);
+        vertexBuffer = new StreamBuffer<PaintVertex>(gpu, BufferTargetARB.ArrayBuffer);
+        indexBuffer = new StreamBuffer<int>(gpu, BufferTargetARB.ElementArrayBuffer);
         gpu.Gl.BindVertexArray(layout.Id);
-        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer.Id);
+        vertexBuffer.Bind();
         gpu.DescribeInputs(0, [3, 4, 2], sizeof(PaintVertex));
     }
 
@@ -50,11 +50,10 @@ internal sealed class PaintBatch
         {
             gpu.PrepareDraw(state);
             gpu.Gl.BindVertexArray(layout.Id);
-            gpu.Fill<PaintVertex>(
-                BufferTargetARB.ArrayBuffer, vertexBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
-            gpu.Fill<int>(
-                BufferTargetARB.ElementArrayBuffer, indexBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
-            gpu.Gl.DrawElements(primitive, (uint)indices.Count, DrawElementsType.UnsignedInt, null);
+            int firstVertex = vertexBuffer.Append(vertices);
+            int firstIndex = indexBuffer.Append(indices);
+            gpu.Gl.DrawElementsBaseVertex(
+                primitive, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), firstVertex);
         }
         vertices.Clear();
         indices.Clear();
