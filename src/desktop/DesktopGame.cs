@@ -18,6 +18,7 @@ public static class DesktopGame
     public static void Run()
     {
         RequireResources();
+        NativeHeap.ReturnLargeBlocks();
         using GameWindow window = GameWindow.Open();
         using AudioDevice? audio = AudioDevice.Open();
         SystemServices.Host = new DesktopSystem(window);

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace GlimraTile.Desktop;
 
-/// <summary>The C library's heap, in which a software renderer keeps its textures.</summary>
-internal static class NativeHeap
+/// <summary>The C library's heap, in which pictures are decoded and a software renderer keeps its textures.</summary>
+public static class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;

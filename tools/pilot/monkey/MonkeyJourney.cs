@@ -22,7 +22,7 @@ public abstract class MonkeyJourney : Journey
             Herd(pilot);
             ExpectNoComplaint(pilot);
         }
-        Console.WriteLine($"{Time.StepCount} frames: {whereabouts}");
+        Console.WriteLine($"{Time.StepCount} frames, {Environment.WorkingSet / Figure.Megabyte:0} MB at the end: {whereabouts}");
     }
 
     /// <summary>Prepares the saves, and brings the game to where the monkey takes over.</summary>

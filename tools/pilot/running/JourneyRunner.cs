@@ -13,6 +13,7 @@ internal static class JourneyRunner
 
     public static int Run(RunOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         Journey journey = JourneyCatalogue.Find(options.Journey);
         var system = new RecordingHost
         {

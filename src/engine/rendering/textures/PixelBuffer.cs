@@ -17,13 +17,8 @@ public sealed unsafe class PixelBuffer : SafeHandle
         : base(invalidHandleValue: 0, ownsHandle: true)
     {
         this.size = size;
-        bool huge = size >= HugePage && OperatingSystem.IsLinux();
-        SetHandle((nint)NativeMemory.AlignedAlloc((nuint)size, huge ? HugePage : (nuint)sizeof(nint)));
-        // Touching fresh memory in small pages takes longer than decoding the picture into it.
-        if (huge && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out nint advise))
-        {
-            ((delegate* unmanaged<nint, nint, int, int>)advise)(handle, size, WantHugePages);
-        }
+        SetHandle((nint)NativeMemory.Alloc((nuint)size));
+        AskForHugePages();
     }
 
     public override bool IsInvalid => handle == 0;
@@ -33,7 +28,19 @@ public sealed unsafe class PixelBuffer : SafeHandle
 
     protected override bool ReleaseHandle()
     {
-        NativeMemory.AlignedFree((void*)handle);
+        NativeMemory.Free((void*)handle);
         return true;
+    }
+
+    /// <summary>Touching fresh memory in small pages takes longer than decoding the picture into it.</summary>
+    private void AskForHugePages()
+    {
+        nint first = (handle + HugePage - 1) & -HugePage;
+        nint end = (handle + size) & -HugePage;
+        if (first < end && OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out nint advise))
+        {
+            ((delegate* unmanaged<nint, nint, int, int>)advise)(first, end - first, WantHugePages);
+        }
     }
 }
