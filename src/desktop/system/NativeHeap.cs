@@ -12,7 +12,7 @@ public static class NativeHeap
     /// <summary>Free memory that is kept all the same, for the buffers that the driver takes in every frame.</summary>
     private const int Reserve = 16 << 20;
 
-    /// <summary>Left to itself, glibc learns to keep freed blocks of up to 32 MB, and so the pictures of screens long closed.</summary>
+    /// <summary>Left alone, glibc keeps freed blocks of up to 32 MB, and so the pictures of screens long closed.</summary>
     public static unsafe void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint set))

@@ -37,7 +37,8 @@ public sealed class Bench : Journey
         var game = PilotProcess.Command(Program("GlimraTile.Desktop", "glimra-tile"));
         (double Empty, double Game)[] launches =
         [
-            .. Enumerable.Range(0, Launches).Select(_ => (TimeUntil(EmptyWindow.Shown, empty), TimeUntil(DesktopGame.FirstScreenShown, game))),
+            .. Enumerable.Range(0, Launches)
+                .Select(_ => (TimeUntil(EmptyWindow.Shown, empty), TimeUntil(DesktopGame.FirstScreenShown, game))),
         ];
         (double bare, double full) = (launches.Min(each => each.Empty), launches.Min(each => each.Game));
         Figure.Print($"an empty window, best of {Launches}", bare, "s");
@@ -63,7 +64,8 @@ public sealed class Bench : Journey
     {
         var clock = Stopwatch.StartNew();
         double played = JourneyRunner.SecondsPlayed(Finish(Command("Campaign")));
-        Figure.Print("the campaign without rendering, against real time", played / clock.Elapsed.TotalSeconds, "times", "100 at least");
+        double speed = played / clock.Elapsed.TotalSeconds;
+        Figure.Print("the campaign without rendering, against real time", speed, "times", "100 at least");
     }
 
     private static void MeasureBake()
@@ -76,7 +78,8 @@ public sealed class Bench : Journey
             Finish(bake);
             Figure.Print($"the bake {what}", clock.Elapsed.TotalSeconds, "s", aim);
         }
-        long size = new DirectoryInfo(Repository.Resources).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        long size = new DirectoryInfo(Repository.Resources).EnumerateFiles("*", SearchOption.AllDirectories)
+            .Sum(file => file.Length);
         Figure.Print("the baked resources", size / Figure.Megabyte, "MB", "300 at most");
     }
 

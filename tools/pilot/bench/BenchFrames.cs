@@ -19,7 +19,7 @@ public sealed class BenchFrames : WindowBench
                 .Select(_ => Watch(pilot, () => FullStage.Stroll(stage, Laps)).Select(frame => frame.Whole).ToArray()),
         ];
         double busy = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / rounds.Sum(round => round.Length);
-        Figure.Print($"a whole frame there in software, median, best of {Rounds} rounds", rounds.Min(Figure.Median), "ms", "8 at most");
+        Figure.Print($"a frame in software, median, best of {Rounds} rounds", rounds.Min(Figure.Median), "ms", "8 at most");
         Figure.Print("its 99th percentile", rounds.Min(round => round.Percentile(99)), "ms", "16 at most");
         Figure.Print("its processor time, on all cores together", busy, "ms");
     }

@@ -5,7 +5,7 @@ using GlimraTile.Resources;
 
 namespace GlimraTile.Piloting;
 
-/// <summary>Visits every scene for the first time in its process: what loading it costs, and the most memory that it all takes.</summary>
+/// <summary>Visits each scene for the first time: what loading it costs, and the most memory that it all takes.</summary>
 public sealed class BenchScenes : WindowBench
 {
     /// <summary>In game time: every scene has loaded and faded in by then.</summary>
@@ -41,7 +41,7 @@ public sealed class BenchScenes : WindowBench
             Figure.Print($"loading {name}", LoadingSeconds(frames), "s", "0.3 at most");
         }
         using var process = Process.GetCurrentProcess();
-        Figure.Print("peak memory in the window, over all of those", process.PeakWorkingSet64 / Figure.Megabyte, "MB", "400 at most");
+        Figure.Print("peak memory over all of those", process.PeakWorkingSet64 / Figure.Megabyte, "MB", "400 at most");
     }
 
     /// <summary>The steps wait for what loads in the background. Shaders are compiled in the first frame that needs them.</summary>

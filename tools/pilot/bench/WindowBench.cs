@@ -24,7 +24,7 @@ public abstract class WindowBench : Journey
 
     protected abstract void Measure(Pilot pilot);
 
-    /// <summary>What each step costs while <paramref name="play"/> runs, together with drawing it. The pilot's work is left out.</summary>
+    /// <summary>Draws every step while <paramref name="play"/> runs, and tells their costs without the pilot's own.</summary>
     protected List<FrameCost> Watch(Pilot pilot, Action play)
     {
         List<FrameCost> frames = [];
@@ -50,6 +50,6 @@ public abstract class WindowBench : Journey
         double Elapsed() => Stopwatch.GetElapsedTime(before.time).TotalMilliseconds;
     }
 
-    /// <summary>Milliseconds from the start of the step to its end, to the last draw call, and to the picture in the window.</summary>
+    /// <summary>Milliseconds to the end of the step, to the last draw call, and to the picture in the window.</summary>
     protected readonly record struct FrameCost(double Step, double Submitted, double Whole, long Bytes);
 }

@@ -17,6 +17,8 @@ public abstract class MonkeyJourney : Journey
         while (Time.StepCount < (pilot.Options.Count ?? ShortRun))
         {
             monkey.Act();
+            // With --pictures there is a renderer, and it is put through whatever the monkey has stirred up.
+            Renderer.DrawFrame();
             whereabouts.Look();
             coach.StepIn();
             Herd(pilot);

@@ -19,6 +19,7 @@ internal sealed class Whereabouts
     {
         RoomHost { Room: { } room } => room.GetType().Name,
         EditMode.Home home => home.Book?.Settled?.GetType().Name ?? screen,
+        EditMode.Main { Menu.Active: true } editor => editor.Menu.Settled?.GetType().Name ?? screen,
         _ => Scenes.ActiveName,
     };
 

@@ -26,7 +26,7 @@ internal sealed class MeshBuffers
 
     public bool IsFor(Gpu other) => gpu == other;
 
-    /// <summary>Makes it the mesh to draw. The placements of its copies are in the bound array buffer, from that index on.</summary>
+    /// <summary>Makes it the mesh to draw, with its copies placed by the bound array buffer from that index on.</summary>
     public unsafe void Bind(int firstInstance)
     {
         gpu.Gl.BindVertexArray(layout.Id);

@@ -23,7 +23,7 @@ public sealed class KilledWhileSaving : Journey
         Console.WriteLine($"{kills} kills in {next} saves, {halfWritten} of them with a file open for writing");
     }
 
-    /// <summary>Returns how many saves the victim finished. It gets to write every file once, so that all have old contents.</summary>
+    /// <summary>Returns how many saves were finished. Every file is written once first, so that all have old contents.</summary>
     private static int SaveAndKill(Pilot pilot, int first, int lifeMilliseconds)
     {
         var options = new RunOptions(nameof(SaveUntilKilled)) { Data = pilot.Host.DataDirectory, Seed = first };

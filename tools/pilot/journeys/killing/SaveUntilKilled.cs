@@ -1,6 +1,6 @@
 namespace GlimraTile.Piloting;
 
-/// <summary>The victim of <see cref="KilledWhileSaving"/>: it saves from the number in its seed on, and prints a dot after each.</summary>
+/// <summary>The victim of <see cref="KilledWhileSaving"/>: it saves from its seed on, and prints a dot after each.</summary>
 public sealed class SaveUntilKilled : Journey
 {
     /// <summary>Far more than fit into its life, but an end for one that has lost its killer.</summary>

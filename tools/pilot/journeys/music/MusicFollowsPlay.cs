@@ -5,7 +5,7 @@ using GlimraTile.Resources;
 
 namespace GlimraTile.Piloting;
 
-/// <summary>Listens to a stage, sample by sample: light brings layers in on the beat, a retry loses no time, the volumes count.</summary>
+/// <summary>Listens sample by sample: light brings layers in on the beat, a retry loses no time, the volumes count.</summary>
 public sealed class MusicFollowsPlay : Journey
 {
     /// <summary>The push lights one receiver of two, which earns three layers.</summary>
@@ -62,7 +62,8 @@ public sealed class MusicFollowsPlay : Journey
         pilot.Expect("footsteps at full volume", Difference(() => Walk(stage, StageGrid.Right), 1, LowestVolume) != null);
     }
 
-    private static void Walk(StageDriver stage, int direction) => stage.WalkTo(stage.Cell.X + StageGrid.StepX(direction), stage.Cell.Z);
+    private static void Walk(StageDriver stage, int direction) =>
+        stage.WalkTo(stage.Cell.X + StageGrid.StepX(direction), stage.Cell.Z);
 
     private void LightAReceiver(StageDriver stage, StageSource source)
     {

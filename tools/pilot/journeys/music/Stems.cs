@@ -3,7 +3,7 @@ using GlimraTile.Puzzle;
 
 namespace GlimraTile.Piloting;
 
-/// <summary>The layers of a stage piece, each as the mixer plays it alone. Taken from a recording, they show what else is in it.</summary>
+/// <summary>The layers of a stage piece, each as the mixer plays it alone, to tell what a recording is made of.</summary>
 internal sealed class Stems
 {
     private const int StepLength = Mixer.FramesPerStep * Mixer.Channels;
