@@ -24,7 +24,8 @@ internal static class Labels
     public static Art Banner(this Art art, Phrase words, float size, SKRect? box = null)
     {
         var shape = Lettering.Fit(words, size, box ?? art.Inset(Surfaces.Margin));
-        float weight = size * 0.045f;
+        // The bold Noto that stands in for Japanese and Chinese has no room for more weight.
+        float weight = size * (words.Language == Language.Japanese || words.Language == Language.Chinese ? 0.008f : 0.04f);
         return art.Shadow(shape)
             .At(0, size * 0.055f, side => side.Fill(shape, "#9A5A1E").Stroke(shape, "#9A5A1E", weight))
             .Stroke(shape, Palette.Gold, weight).Fill(shape, Palette.Gold);

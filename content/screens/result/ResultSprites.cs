@@ -51,7 +51,7 @@ internal static class ResultSprites
             { Lettered.MISSION_01_ON, 6, GoalsWidth, GoalsHeight, DrawGoalsLabel },
             { Lettered.HIGH_SCORE_ICON, 230, 54, DrawRecord },
             { Lettered.PAGE_TITLE, 300, 26, art => art.Label(art.Language["result.certificate.guild"], 15, Sepia) },
-            { Lettered.TEXT_PASS, 560, 80, art => art.Banner(art.Language["result.certificate.heading"], 44) },
+            { Lettered.TEXT_PASS, 380, 70, art => art.Banner(art.Language["result.certificate.heading"], 40) },
             { Lettered.TEXT_TEST_RESULTS, 290, 50, art => art.Body(art.Language["result.certificate.holder"], 19, Palette.Ink) },
             { "prompt", 320, 34, art => art.Heading(art.Language["result.prompt"], 15, Palette.Glow, art.Inset(5)) },
             new Unshown(Lettered.PLANET_RANK),

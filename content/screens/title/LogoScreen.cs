@@ -37,8 +37,8 @@ internal sealed class LogoScreen : IRecipe
             sheet.Add($"tile {name}", 56, 60, art => art.SvgAt(Source, $"tile-{name}", -x, -BeamY));
         }
 
-        // The maker's line is part of the logo, and like it stays the same in every language.
-        sheet.Add(Sprites.COPYRIGHT, 170, 16, art => art.Body(art.Language["title.copyright"], 10, Palette.Mist, align: Align.Left));
+        // The maker's name is part of the logo, and like it stays the same in every language.
+        sheet.Add(Sprites.COPYRIGHT, 170, 16, art => art.Body("Glimra Tile Team", 10, Palette.Mist, align: Align.Left));
         words.Add(AtlasId.TitleLang.TITLE_LOGO_06, Tagline.Width, Tagline.Height, art =>
             art.Heading(art.Language["title.tagline"], 13, Palette.Glow, art.Inset(3)));
     }

@@ -6,6 +6,7 @@ public static class LineBreaker
     /// <summary>Marks a place where a long word may be hyphenated.</summary>
     public const char SoftHyphen = '\u00AD';
 
+    private const char WideSpace = '\u3000';
     private const string NeverStarts = "、。，．・：；？！）」』】〕》〉…‥ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;?!)%";
     private const string NeverEnds = "（「『【〔《〈(";
     private const string EndsClause = "、。，；：？！.,;:?!";
@@ -23,7 +24,7 @@ public static class LineBreaker
         {
             best[to] = (float.MaxValue, to - 1);
             bool last = to == stops.Length - 1;
-            char end = text[..stops[to]].TrimEnd(' ').LastOrDefault();
+            char end = text[..stops[to]].TrimEnd().LastOrDefault();
             float seam = last || EndsClause.Contains(end) ? 0 : end == SoftHyphen ? Hyphenated : MidClause;
             for (int from = to - 1; from >= 0; from--)
             {
@@ -49,14 +50,14 @@ public static class LineBreaker
 
     private static string Line(string text, int start, int end)
     {
-        string line = text[start..end].TrimEnd(' ');
+        string line = text[start..end].TrimEnd();
         return line.Replace($"{SoftHyphen}", "") + (line.EndsWith(SoftHyphen) ? "-" : "");
     }
 
     private static bool MayBreak(string text, int at)
     {
         char before = text[at - 1], after = text[at];
-        if (after == ' ' || NeverStarts.Contains(after) || NeverEnds.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
+        if (after is ' ' or WideSpace || NeverStarts.Contains(after) || NeverEnds.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
         {
             return false;
         }
@@ -64,7 +65,7 @@ public static class LineBreaker
         return before is ' ' or SoftHyphen || (before == '-' && char.IsLetter(after)) || IsWide(before) || IsWide(after);
     }
 
-    private static bool IsWide(char character) => character is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+    private static bool IsWide(char character) => character is >= WideSpace and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FC' and not '・';
 }
