@@ -87,10 +87,10 @@ public sealed partial class Main
     }
 
     /// <summary>Whether a cell lies in the stage's area and holds neither a block nor the character.</summary>
-    private bool CheckSpace(VectorI pos) =>
+    public bool CheckSpace(VectorI pos) =>
         UserMap.Contains(pos.X - Margin, pos.Z - Margin) && !pos.Equal(player_pos_) && !map_obj_.CheckBlock(pos);
 
-    private void CreateObj(int map)
+    public void CreateObj(int map)
     {
         SePlayer.Play(Id.Se.OK);
         if (map_obj_.CheckFloor(map))
@@ -105,7 +105,7 @@ public sealed partial class Main
         gui_stamp_.Change();
     }
 
-    private void DeleteObj(int map)
+    public void DeleteObj(int map)
     {
         if (map == player_pos_.GetMap() || !map_obj_.CheckFloor(map))
         {
@@ -129,7 +129,7 @@ public sealed partial class Main
     /// <summary>The rest of a push by light would otherwise shift whichever block comes to this cell next.</summary>
     private void StopSlide(int map) => map_buf_[map].pos = default;
 
-    private void RotObj(int map, int add)
+    public void RotObj(int map, int add)
     {
         ref Laser.MapBuf cell = ref map_buf_[map];
         if (cell.block is BaseBlock block)

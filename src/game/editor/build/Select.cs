@@ -32,6 +32,7 @@ public struct Select
     private Kv.AePlayer ae_, ae_csr_;
     private GuiTop gui_;
     private State state_;
+    private Laser.Block block_;
     private int no_;
 
     public enum State { NONE, START, SELECT, SELECT_OUT, SELECT_IN, OUT }
@@ -45,7 +46,39 @@ public struct Select
     public bool Ready { get; private set; }
 
     /// <summary>The kind that a tap on the floor creates.</summary>
-    public Laser.Block Block { get; private set; }
+    public Laser.Block Block
+    {
+        readonly get => block_;
+        set
+        {
+            if (Ready)
+            {
+                block_ = value;
+                ae_[IconLayer].Texture = assets_.Sprites[MapData.IconList[(int)value]];
+            }
+        }
+    }
+
+    /// <summary>The highlighted entry, or -1. Highlighting an entry chooses its kind.</summary>
+    public int No
+    {
+        readonly get => no_;
+        set
+        {
+            if (value == no_)
+            {
+                return;
+            }
+
+            if (no_ != NoEntry)
+            {
+                SePlayer.Play(Id.Se.CURSOR);
+            }
+
+            MoveCursor(value);
+            ShowEntry(value);
+        }
+    }
 
     /// <summary>The palette is open and its entries answer.</summary>
     public readonly bool IsWaiting => state_ == State.SELECT;
@@ -62,7 +95,7 @@ public struct Select
         assets_ = new BuildAssets(
             Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICEMAINPLATE, Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICECURSOR);
         gui_.Init();
-        (Block, no_, state_) = (data_[0].Block, NoEntry, State.START);
+        (block_, no_, state_) = (data_[0].Block, NoEntry, State.START);
     }
 
     public readonly void Destroy()
@@ -103,14 +136,14 @@ public struct Select
     {
         ae_ = BuildAssets.Play(Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICEMAINPLATE, Plate.IN, Plate.LOOP);
         ae_csr_ = BuildAssets.Play(Id.Ae.STAGEEDITOR_STAGEEDITORUI_PARTSCHOICECURSOR, Cursor.LOOP);
-        ShowEntry(EntryOf(Block));
         (Ready, state_) = (true, State.NONE);
+        ShowEntry(EntryOf(Block));
     }
 
     private void BeginChoosing()
     {
         ae_csr_.Play(Cursor.IN, Cursor.LOOP);
-        MoveCursor(EntryOf(Block));
+        No = EntryOf(Block);
         state_ = State.SELECT;
     }
 
@@ -118,11 +151,9 @@ public struct Select
     {
         for (int entry = 0; entry < data_.Length; entry++)
         {
-            if (entry != no_ && ae_[Plate.MIR - entry].Push)
+            if (ae_[Plate.MIR - entry].Push)
             {
-                SePlayer.Play(Id.Se.CURSOR);
-                MoveCursor(entry);
-                ShowEntry(entry);
+                No = entry;
             }
         }
 
@@ -154,7 +185,6 @@ public struct Select
     private void ShowEntry(int entry)
     {
         Block = data_[entry].Block;
-        ae_[IconLayer].Texture = assets_.Sprites[MapData.IconList[(int)Block]];
         ae_[Plate.TEXT_CHOICE].Texture = assets_.Words[data_[entry].Text];
     }
 

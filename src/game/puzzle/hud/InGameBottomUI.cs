@@ -33,7 +33,7 @@ public sealed class InGameBottomUI(int world, int stage, int bestnum) : PlayInte
     public int BestNum { get; set; } = bestnum;
 
     /// <summary>The menu button is showing its press.</summary>
-    public bool Start { get; private set; }
+    public bool Start { get; set; }
 
     public bool IsAeReady => step_ == STEP.MAIN;
     public bool IsPushStart => AePlayer[Bottom.VITA_UI_BOTTOMRIGHT].Edge;

@@ -11,6 +11,7 @@ public sealed partial class InGameMainUI
     private Kv.AePlayer button_batsu_ae_ = null!;
     private Kv.AePlayer button_L_ae_ = null!;
     private Kv.AePlayer button_R_ae_ = null!;
+    private bool enable_o_, enable_x_;
 
     /// <summary>The character carries a block, which changes the labels of O and X.</summary>
     public bool Lift { get; set; }
@@ -23,15 +24,24 @@ public sealed partial class InGameMainUI
     public void SetEnableO(bool enable)
     {
         button_maru_ae_[ingameUI_ButtonA.BUTTONGRAPHIC].Texture = atlas_[enable ? VITA_UI_BUTTONA_ENABLE : VITA_UI_BUTTONA_DISABLE];
-        button_maru_ae_[ingameUI_ButtonA.BUTTONLABEL].Texture =
-            ButtonLabel(Lift ? FULLHD_BUTTONLABELLIFTDOWN : FULLHD_BUTTONLABELLIFTUP, enable);
+        enable_o_ = enable;
+        ChangeUp();
     }
 
     public void SetEnableX(bool enable)
     {
         button_batsu_ae_[ingameUI_ButtonB.BUTTONGRAPHIC].Texture = atlas_[enable ? VITA_UI_BUTTONB_ENABLE : VITA_UI_BUTTONB_DISABLE];
+        enable_x_ = enable;
+        ChangeUp();
+    }
+
+    /// <summary>Makes the labels of O and X follow <see cref="Lift"/>.</summary>
+    public void ChangeUp()
+    {
+        button_maru_ae_[ingameUI_ButtonA.BUTTONLABEL].Texture =
+            ButtonLabel(Lift ? FULLHD_BUTTONLABELLIFTDOWN : FULLHD_BUTTONLABELLIFTUP, enable_o_);
         button_batsu_ae_[ingameUI_ButtonB.BUTTONLABEL].Texture =
-            ButtonLabel(Lift ? FULLHD_BUTTONLABELROTATE : FULLHD_BUTTONLABELKICK, enable);
+            ButtonLabel(Lift ? FULLHD_BUTTONLABELROTATE : FULLHD_BUTTONLABELKICK, enable_x_);
     }
 
     public void SetEnableL(bool enable)

@@ -29,7 +29,7 @@ public sealed class Menu() : PlayInterface(
     public SelectType Select
     {
         get => select_;
-        private set
+        set
         {
             if (value != select_)
             {

@@ -22,9 +22,9 @@ public sealed partial class GameMain
     /// <summary>Nothing more is read of this touch.</summary>
     private bool input_end_ = true;
 
-    private bool InputOk => in_game_main_UI_.IsPushO;
-    private bool InputNg => in_game_main_UI_.IsPushX;
-    private bool InputMenu => in_game_bottom_UI_.IsPushStart;
+    public bool InputOk => in_game_main_UI_.IsPushO;
+    public bool InputNg => in_game_main_UI_.IsPushX;
+    public bool InputMenu => in_game_bottom_UI_.IsPushStart;
     private bool CanUseO => is_have_ || is_put_;
     private bool CanUseX => player_.Having || is_push_;
     private VectorI PlayerCell => new(player_.State.x, 0, player_.State.z);

@@ -66,7 +66,8 @@ public sealed partial class MissionRoom
 
         STEP.FIRST_RELEASE => PrepareNewArea(),
         STEP.FIRST_RELEASE2 => ShowAreas(AreaMarkers.IN, Id.Se.STAR2, STEP.FIRST_RELEASE3),
-        STEP.FIRST_RELEASE3 when Back.EndFrame && Areas.EndFrame => BringPlates(stressed: true, stampOwed: true, STEP.FIRST_RELEASE4),
+        STEP.FIRST_RELEASE3 when Back.EndFrame && Areas.EndFrame =>
+            Loop(Back, AeId.StageSelectBack.LOOP, BringPlates(stressed: true, stampOwed: true, STEP.FIRST_RELEASE4)),
         STEP.FIRST_RELEASE4 when Info.EndFrame => StampSelected(STEP.FIRST_RELEASE5),
         STEP.FIRST_RELEASE5 when Stamp(Selected).EndFrame => ReleasePlate(STEP.FIRST_RELEASE6),
         STEP.FIRST_RELEASE6 when Plate(Selected).EndFrame => FinishFirstClear(),

@@ -49,13 +49,11 @@ public sealed partial class MasterRoom
             button[Button.DLCCOURSE01].Texture = course_item_list_[course].Tex;
             Courses[Screen.BUTTON01 - course].AePlayer = button;
             Courses[Screen.STAMP01 - course].AePlayer = stamp;
-            button.PlayOnce(Button.IN);
             ShowStamp(stamp, course_item_list_[course].ClearFlag);
         }
 
         SetCourseCursor(course_cursor_);
-        Courses.PlayOnce(Screen.IN);
-        Player(AE_LABEL.COURSE_CURSOR).PlayOnce(Cursor.IN_LARGE);
+        CourseAePlay(AEMAKER.IN);
         c_mode_ = COURSE_MODE.C_IN;
     }
 
@@ -63,7 +61,6 @@ public sealed partial class MasterRoom
     {
         for (int course = 0; course < COURSE_ITEM_MAX; course++)
         {
-            Player(AE_LABEL.COURSE_BUTTON01, course).PlayOnce(Button.LOOP);
             if (course_item_list_[course].ClearFlag == CLEAR_FLAG.FIRST)
             {
                 course_item_list_[course].ClearFlag = CLEAR_FLAG.AFTER;
@@ -72,8 +69,7 @@ public sealed partial class MasterRoom
         }
 
         BackButton.Play();
-        Courses.PlayLoop(Screen.LOOP);
-        Player(AE_LABEL.COURSE_CURSOR).PlayLoop(Cursor.LOOP_LARGE);
+        CourseAePlay(AEMAKER.LOOP);
         c_mode_ = COURSE_MODE.C_LOOP;
     }
 
@@ -112,22 +108,37 @@ public sealed partial class MasterRoom
             (course_cursor_old_, mission_cursor_) = (course_cursor_, 0);
         }
 
-        Courses.PlayOnce(Screen.PUSH);
-        Player(AE_LABEL.COURSE_BUTTON01, course_cursor_).PlayOnce(Button.PUSH);
+        CourseAePlay(AEMAKER.DECIDE);
         SePlayer.PlaySoft(Id.Se.OK);
         c_mode_ = COURSE_MODE.C_DECIDE;
     }
 
     private void SendOutCourses()
     {
+        CourseAePlay(AEMAKER.OUT);
+        c_mode_ = COURSE_MODE.C_OUT;
+    }
+
+    /// <summary>The screen and its buttons number their markers as <see cref="AEMAKER"/> does.</summary>
+    private void CourseAePlay(AEMAKER maker)
+    {
+        Courses.Loop = maker == AEMAKER.LOOP;
+        Courses.Play((int)maker);
         for (int course = 0; course < COURSE_ITEM_MAX; course++)
         {
-            Player(AE_LABEL.COURSE_BUTTON01, course).PlayOnce(Button.PUSH02);
+            if (maker != AEMAKER.DECIDE || course == course_cursor_)
+            {
+                Player(AE_LABEL.COURSE_BUTTON01, course).PlayOnce((int)maker);
+            }
         }
 
-        Courses.PlayOnce(Screen.OUT);
-        Player(AE_LABEL.COURSE_CURSOR).PlayOnce(Cursor.OUT_LARGE);
-        c_mode_ = COURSE_MODE.C_OUT;
+        Kv.AePlayer cursor = Player(AE_LABEL.COURSE_CURSOR);
+        switch (maker)
+        {
+            case AEMAKER.IN: cursor.PlayOnce(Cursor.IN_LARGE); break;
+            case AEMAKER.LOOP: cursor.PlayLoop(Cursor.LOOP_LARGE); break;
+            case AEMAKER.OUT: cursor.PlayOnce(Cursor.OUT_LARGE); break;
+        }
     }
 
     private void SetCourseCursor(int sel)

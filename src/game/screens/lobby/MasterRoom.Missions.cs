@@ -49,8 +49,7 @@ public sealed partial class MasterRoom
         }
 
         SetMissionCursor(mission_cursor_);
-        Missions.PlayOnce(Screen.IN);
-        Player(AE_LABEL.MISSION_CURSOR).PlayOnce(Cursor.IN_SMALL);
+        MissionAePlay(AEMAKER.IN);
         m_mode_ = MISSION_MODE.M_IN;
     }
 
@@ -67,8 +66,7 @@ public sealed partial class MasterRoom
 
         // Straight back from a mission, the list of courses has not been there to show the button.
         BackButton.Play();
-        Missions.PlayLoop(Screen.LOOP);
-        Player(AE_LABEL.MISSION_CURSOR).PlayLoop(Cursor.LOOP_SMALL);
+        MissionAePlay(AEMAKER.LOOP);
         m_mode_ = MISSION_MODE.M_LOOP;
     }
 
@@ -120,9 +118,24 @@ public sealed partial class MasterRoom
             }
         }
 
-        Missions.PlayOnce(Screen.OUT);
-        Player(AE_LABEL.MISSION_CURSOR).PlayOnce(Cursor.OUT_SMALL);
+        MissionAePlay(AEMAKER.OUT);
         m_mode_ = next;
+    }
+
+    /// <summary>The list has no marker for a decision: it simply goes.</summary>
+    private void MissionAePlay(AEMAKER maker)
+    {
+        (int screenMarker, int cursorMarker) = maker switch
+        {
+            AEMAKER.IN => (Screen.IN, Cursor.IN_SMALL),
+            AEMAKER.LOOP => (Screen.LOOP, Cursor.LOOP_SMALL),
+            _ => (Screen.OUT, Cursor.OUT_SMALL),
+        };
+
+        Kv.AePlayer cursor = Player(AE_LABEL.MISSION_CURSOR);
+        Missions.Loop = cursor.Loop = maker == AEMAKER.LOOP;
+        Missions.Play(screenMarker);
+        cursor.Play(cursorMarker);
     }
 
     private void SetMissionCursor(int sel)

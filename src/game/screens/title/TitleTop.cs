@@ -132,7 +132,7 @@ public sealed partial class TitleTop : TitleRoom
         return STEP.RESAVE;
     }
 
-    /// <summary>The first slot that has a file decides which planets' blocks the stage editor offers.</summary>
+    /// <summary>The first slot that has a file decides which planets the stage editor offers.</summary>
     private STEP PlayLogo()
     {
         SaveData.UserData? first = SaveCtrl.Files.Where((_, slot) => SaveCtrl.IsFileExsit(slot)).FirstOrDefault()?.User;

@@ -28,6 +28,9 @@ public static partial class CharaTalk
         }
     }
 
+    /// <summary>True while the talk's pictures are loading.</summary>
+    private static bool CheckAtlasLoad() => !talk_loader_.IsEnd;
+
     private static void AeLoadStart()
     {
         foreach (var window in talk_text_.Lines(id_).Select(line => (WIN_TYPE)line.WindowType))
@@ -79,11 +82,13 @@ public static partial class CharaTalk
     {
         switch (WindowType)
         {
-            case WIN_TYPE.TALK: speech_.Show(line, BubbleOf(line), talk_loader_); break;
+            case WIN_TYPE.TALK: NormalTextSet(line); break;
             case WIN_TYPE.DIALOG: TutorialTextSet(line, AeId.tutorialwindow_text.TITLE, AeId.tutorialwindow_text.TEXT); break;
             case WIN_TYPE.DIALOG_IMG: TutorialTextImageSet(line); break;
         }
     }
+
+    private static void NormalTextSet(TalkText.Param line) => speech_.Show(line, BubbleOf(line), talk_loader_);
 
     // A line without a title or a picture keeps that of the line before it.
     private static void TutorialTextSet(TalkText.Param line, int titleLayer, int textLayer)

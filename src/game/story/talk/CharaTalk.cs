@@ -90,7 +90,7 @@ public static partial class CharaTalk
     {
         switch (mode_)
         {
-            case MODE.LOAD when talk_loader_.IsEnd: RequestWindows(); break;
+            case MODE.LOAD when !CheckAtlasLoad(): RequestWindows(); break;
             case MODE.START when !CheckAeLoad(): OpenWindow(); break;
             case MODE.IN when AeEnd(WindowType): Play(AE_MARKER.LOOP, MODE.LOOP); break;
             case MODE.CHANGE when speech_.IsBubbleAtEnd: Play(AE_MARKER.LOOP, MODE.LOOP); break;

@@ -30,10 +30,12 @@ internal sealed class SpeechWindow
 
     public void Show(TalkText.Param line, string bubble, TalkLoader textures)
     {
-        left_ae_.Player[AeId.characterL.CHARA].Texture = textures.GetTexture(line.Speaker);
-        right_ae_.Player[AeId.characterR.CHARA].Texture = textures.GetTexture(line.Listener);
+        CharaSet(left_ae_.Player[AeId.characterL.CHARA], line.Speaker);
+        CharaSet(right_ae_.Player[AeId.characterR.CHARA], line.Listener);
         talk_ae_.Player[AeId.talk.FUKIDASI].Texture = textures.GetTexture(bubble);
         TextSet(line.Text);
+
+        void CharaSet(Kv.AeLayer aelayer, string chara) => aelayer.Texture = textures.GetTexture(chara);
     }
 
     public void TextSet(string text) => talk_ae_.Player[AeId.talk.TEXT].String = text;

@@ -8,6 +8,43 @@ namespace EditMode;
 // The keys, which repeat while they are held, and the buttons above them.
 public sealed partial class PageJxCodeInput
 {
+    /// <summary>The highlighted key, or -1.</summary>
+    public int No
+    {
+        get => no_;
+        private set
+        {
+            if (value == no_)
+            {
+                return;
+            }
+
+            if (no_ != NoKey)
+            {
+                ae_[LayerOf(no_)].AePlayer = null;
+            }
+
+            no_ = value;
+            if (value != NoKey)
+            {
+                ae_[LayerOf(value)].AePlayer = ae_csr_d_;
+                var (enter, loop) = value < DEL ? (Highlight.IN_CHAR, Highlight.LOOP_CHAR)
+                    : (Highlight.IN_CHARSTART, Highlight.LOOP_CHARSTART);
+                ae_csr_d_.PlayLoop(enter, loop);
+            }
+        }
+    }
+
+    /// <summary>Erases a symbol or, when none is left, asks whether to leave.</summary>
+    public void ClickDel()
+    {
+        SePlayer.Play(Id.Se.NG);
+        if (!Code.Erase())
+        {
+            state_ = State.EXIT;
+        }
+    }
+
     /// <summary>True when a key has acted, which is all that happens in that frame.</summary>
     private bool ReadKeys()
     {
@@ -15,14 +52,14 @@ public sealed partial class PageJxCodeInput
         {
             if (ae_[LayerOf(key)].Edge)
             {
-                Light(key);
+                No = key;
                 return Act(FirstRepeat);
             }
         }
 
         if (no_ == NoKey || !ae_[LayerOf(no_)].Push)
         {
-            Light(NoKey);
+            No = NoKey;
             return false;
         }
 
@@ -35,9 +72,7 @@ public sealed partial class PageJxCodeInput
         time_ = repeatAfter;
         if (no_ >= DEL)
         {
-            ae_csr_d_.PlayLoop(Highlight.PUSH_CHARSTART, Highlight.LOOP_CHARSTART);
-            SePlayer.Play(no_ == DEL ? Id.Se.NG : Id.Se.OK);
-            state_ = no_ == GO ? State.GO : no_ == DEL && Code.Erase() ? State.MAIN : State.EXIT;
+            PressCommandKey();
         }
         else if (Code.Type(no_))
         {
@@ -46,6 +81,19 @@ public sealed partial class PageJxCodeInput
         }
 
         return true;
+    }
+
+    private void PressCommandKey()
+    {
+        ae_csr_d_.PlayLoop(Highlight.PUSH_CHARSTART, Highlight.LOOP_CHARSTART);
+        if (no_ == DEL)
+        {
+            ClickDel();
+            return;
+        }
+
+        SePlayer.Play(Id.Se.OK);
+        state_ = no_ == GO ? State.GO : State.EXIT;
     }
 
     private void ReadButtons()
@@ -64,28 +112,6 @@ public sealed partial class PageJxCodeInput
         {
             SePlayer.Play(Id.Se.CURSOR);
             Code.Pos = touched;
-        }
-    }
-
-    private void Light(int key)
-    {
-        if (key == no_)
-        {
-            return;
-        }
-
-        if (no_ != NoKey)
-        {
-            ae_[LayerOf(no_)].AePlayer = null;
-        }
-
-        no_ = key;
-        if (key != NoKey)
-        {
-            ae_[LayerOf(key)].AePlayer = ae_csr_d_;
-            var (enter, loop) = key < DEL ? (Highlight.IN_CHAR, Highlight.LOOP_CHAR)
-                : (Highlight.IN_CHARSTART, Highlight.LOOP_CHARSTART);
-            ae_csr_d_.PlayLoop(enter, loop);
         }
     }
 }

@@ -74,14 +74,14 @@ public sealed partial class PageJxCodeInput : AnimatedPage
 
     private void AskToLeave()
     {
-        Light(NoKey);
+        No = NoKey;
         Ask(Id.SYSTEM_TEXT.EDIT_DIALOG_INPUTBACK);
         state_ = State.EXIT_DIALOG;
     }
 
     private void Decode()
     {
-        Light(NoKey);
+        No = NoKey;
         if (MissionDataEx.SetJxCode(save_.Mission, Code.Symbols.ToArray(), Code.Symbols.Length))
         {
             Book.SetPage(save_);

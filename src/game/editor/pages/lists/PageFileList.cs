@@ -34,7 +34,7 @@ public abstract partial class PageFileList : AnimatedPage
     public string Caption { get; }
 
     /// <summary>The list takes input; not while a subclass is busy with the picked row.</summary>
-    public bool Controll { get; protected set; }
+    public bool Controll { get; set; }
 
     public IReadOnlyList<MissionData> Files => files_;
 
@@ -51,20 +51,30 @@ public abstract partial class PageFileList : AnimatedPage
     {
         base.Start();
         win_ = new AeLayerWin(RowHeight, map_icon_, files_, atlas_);
-        csr_ = new AeLayerCsr(RowHeight) { No = position_.Row };
+        csr_ = new AeLayerCsr(RowHeight);
         bar_ = new AeLayerScrollBar(atlas_[AtlasId.StageEditor.MISSIONLIST_SCROLL_BAR], RowHeight, RowsInSight * RowHeight, 0);
-        scroll_.Pos = position_.Scroll;
+        LoadPos(position_.Row, position_.Scroll);
     }
 
     public override void Delete()
     {
-        if (csr_ != null)
-        {
-            (position_.Row, position_.Scroll) = (csr_.No, scroll_.Pos);
-        }
-
+        SavePos(out int row, out float scroll);
+        (position_.Row, position_.Scroll) = (row, scroll);
         map_icon_.Delete();
         base.Delete();
+    }
+
+    /// <summary>The cursor's row and the scroll offset; until the page has started, those that it will start with.</summary>
+    public void SavePos(out int csr, out float scroll) =>
+        (csr, scroll) = csr_ == null ? (position_.Row, position_.Scroll) : (csr_.No, scroll_.Pos);
+
+    /// <summary>Ignored until the page has started.</summary>
+    public void LoadPos(int csr, float scroll)
+    {
+        if (csr_ != null)
+        {
+            (csr_.No, scroll_.Pos) = (csr, scroll);
+        }
     }
 
     /// <summary>All the lists of a book share their players, so each plugs its own layers in when it opens.</summary>

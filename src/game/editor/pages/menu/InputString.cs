@@ -42,6 +42,9 @@ public sealed class InputString
 
     public void Stop() => input_field_.EndEditing();
 
+    /// <summary>Does nothing: the field closes the entry itself when the editing ends.</summary>
+    public void Update() { }
+
     public void Delete()
     {
         go_?.Destroy();
