@@ -1,4 +1,5 @@
 using Asset;
+using GlimraTile.Engine;
 
 namespace GlimraTile.Tests.Resources;
 
@@ -25,5 +26,15 @@ public class PathTableTests
 
         Assert.Equal(expected, actual);
         Assert.Null(Enum.GetName(ids, paths.Length));
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void EveryRowNamesABakedResource(Type ids, string[] paths)
+    {
+        string[] missing = [.. Enum.GetValues(ids).Cast<int>().Where(row => row >= 0).Select(row => paths[row])
+            .Where(path => !ResourceStore.Exists(path))];
+
+        Assert.True(missing.Length == 0, $"Not baked: {string.Join(", ", missing)}");
     }
 }
