@@ -1,6 +1,6 @@
 namespace GlimraTile.Content;
 
-/// <summary>Checks every language that has been written against the English.</summary>
+/// <summary>Checks every language against the English.</summary>
 internal sealed class Translations : IRecipe
 {
     public void Plan(BakePlan plan)
@@ -8,12 +8,7 @@ internal sealed class Translations : IRecipe
         foreach (var language in Language.All)
         {
             plan.Add($"Text/{language.Code}/check", _ =>
-            {
-                if (TranslationCheck.Read(language) is { Count: > 0 } words)
-                {
-                    TranslationCheck.Run(TranslationCheck.Read(Language.English), words, language);
-                }
-            });
+                TranslationCheck.Run(TranslationCheck.Read(Language.English), TranslationCheck.Read(language), language));
         }
     }
 }

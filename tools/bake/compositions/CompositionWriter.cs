@@ -5,10 +5,14 @@ using Code = GlimraTile.Bake.LayerKind.Code;
 
 namespace GlimraTile.Bake;
 
-/// <summary>Samples a composition at every frame and writes the animation file, with a key wherever a layer changes.</summary>
+/// <summary>Samples a composition at every frame and writes the animation file, with a key wherever a layer changes visibly.</summary>
 public static class CompositionWriter
 {
     private const string Magic = "Kv1.21 ";
+
+    /// <summary>A layer that has crept less than this many units keeps its last key, except at the two ends of a marker.</summary>
+    private const float UnseenCreep = 0.15f;
+
     private const float AngleUnits = 65536 / MathF.Tau;
 
     /// <param name="centred">Whether the author's origin is the player's position rather than the screen's top left.</param>
@@ -63,21 +67,29 @@ public static class CompositionWriter
     {
         var toScreen = Matrix3x2.CreateTranslation(-composition.Origin) * Matrix3x2.CreateScale(1, -1);
         List<(int Frame, byte[] Key)> keys = [];
+        (Matrix3x2 Place, SKColor Colour) keyed = default;
         foreach (var cue in composition.Timeline)
         {
             for (int frame = cue.Marker; frame <= cue.Marker + cue.Frames; frame++)
             {
                 var (place, alpha) = layer.PoseAt(cue.Marker, frame);
-                byte[] key = [.. Pack(layer.Colour.Faint(alpha)), .. KeyValues(layer, place * toScreen, alpha > 0)];
-                if (keys.Count == 0 || !key.SequenceEqual(keys[^1].Key))
+                var colour = layer.Colour.Faint(alpha);
+                float tolerance = frame == cue.Marker || frame == cue.Marker + cue.Frames ? 0 : UnseenCreep;
+                if (keys.Count == 0 || colour != keyed.Colour || Creep(layer, place - keyed.Place) > tolerance)
                 {
-                    keys.Add((frame, key));
+                    keyed = (place, colour);
+                    keys.Add((frame, [.. Pack(colour), .. KeyValues(layer, place * toScreen, alpha > 0)]));
                 }
             }
         }
 
         return keys;
     }
+
+    /// <summary>How far the corners have moved, at the most.</summary>
+    private static float Creep(Layer layer, Matrix3x2 change) => Math.Max(
+        Math.Abs(change.M31) + (Math.Abs(change.M11) * layer.Width + Math.Abs(change.M21) * layer.Height) / 2,
+        Math.Abs(change.M32) + (Math.Abs(change.M12) * layer.Width + Math.Abs(change.M22) * layer.Height) / 2);
 
     private static byte[] KeyValues(Layer layer, Matrix3x2 place, bool visible)
     {

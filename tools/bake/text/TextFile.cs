@@ -5,17 +5,10 @@ namespace GlimraTile.Bake;
 /// <summary>One file of content/text/LANG: tables of strings and of arrays of strings.</summary>
 public sealed class TextFile(Language language, string name)
 {
-    private readonly TomlSource source_ = TomlSource.Load(PathOf(language, name));
+    private readonly TomlSource source_ = TomlSource.Load($"text/{language.Code}/{name}.toml");
 
-    public static string PathOf(Language language, string name) => $"text/{language.Code}/{name}.toml";
-
-    /// <summary>The file that a key belongs to. A language that has not been written yet reads as English.</summary>
-    public static TextFile For(Language language, string key)
-    {
-        string name = key.Split('.')[0];
-        bool written = Sources.Exists(PathOf(language, name)) && new TextFile(language, name).Find(key) != null;
-        return new TextFile(written ? language : Language.English, name);
-    }
+    /// <summary>The file that a key belongs to.</summary>
+    public static TextFile For(Language language, string key) => new(language, key.Split('.')[0]);
 
     public Phrase Phrase(string key) => Find(key) is string text ? Make(key, text) : throw Missing(key, "text");
 
