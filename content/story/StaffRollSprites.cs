@@ -50,7 +50,7 @@ internal static class StaffRollSprites
     {
         const float Margin = 2 * (Border + Shadow);
         var demo = Demo.All[card];
-        sheet.Add(Postcard(card), PhotoWidth + Margin, PhotoHeight + Margin, art => DrawPostcard(art, demo), density: 1.5f);
+        sheet.Add(Postcard(card), PhotoWidth + Margin, PhotoHeight + Margin, art => DrawPostcard(art, demo));
         if (demo != Demo.Ending)
         {
             sheet.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, StaffCard.At(card).Names));

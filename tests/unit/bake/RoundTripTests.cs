@@ -30,9 +30,11 @@ public class RoundTripTests : GraphicsTest
         using var stream = new MemoryStream();
         BlockPacker.Write(new BinaryWriter(stream), pixels);
 
-        byte[] decoded = new byte[4 * pixels.Length];
-        Kv.PackedBlock.Decode(new Kv.BinaryReader(stream.ToArray()), decoded);
-        Assert.Equal(pixels.SelectMany(BitConverter.GetBytes), decoded);
+        foreach (int band in (int[])[4 * pixels.Length, 50_000, 1000])
+        {
+            byte[] decoded = TestAtlas.Unpack(new Kv.BinaryReader(stream.ToArray()), 4 * pixels.Length, band);
+            Assert.Equal(pixels.SelectMany(BitConverter.GetBytes), decoded);
+        }
         Assert.InRange(stream.Length, 0, 4 * (20_000 + 9000) + 200);
     }
 

@@ -48,9 +48,7 @@ public sealed class AtlasFileTests : GraphicsTest
     {
         var reader = new Kv.BinaryReader(Hex.Bytes(packed + "99"));
 
-        byte[] decoded = new byte[unpacked.Length / 2];
-        PackedBlock.Decode(reader, decoded);
-        Assert.Equal(Hex.Bytes(unpacked), decoded);
+        Assert.Equal(Hex.Bytes(unpacked), TestAtlas.Unpack(reader, unpacked.Length / 2, band: 3));
         Assert.Equal(0x99, reader.GetByte());
     }
 

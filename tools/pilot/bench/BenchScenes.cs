@@ -24,6 +24,7 @@ public sealed class BenchScenes : WindowBench
         ("a licence test", SceneNames.GameMain, () => StageDriver.Select(Course.All[0].Test!)),
         ("the staff roll", SceneNames.Staff, null),
         ("the editor's home", SceneNames.EditHome, null),
+        ("the editor's workbench", SceneNames.EditMain, null),
         ("a full stage", SceneNames.GameMain, FullStage.Select),
     ];
 

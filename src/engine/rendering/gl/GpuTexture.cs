@@ -12,6 +12,7 @@ internal sealed class GpuTexture(Gpu gpu)
 
     public GpuObject Handle { get; } = gpu.Objects.Create(GpuObjectKind.Texture);
 
+    /// <summary>Without pixels it only makes room for them.</summary>
     public void SetRgba(int width, int height, ReadOnlySpan<byte> pixels) =>
         SetImage(InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
@@ -39,6 +40,12 @@ internal sealed class GpuTexture(Gpu gpu)
         SetImage(InternalFormat.R8, width, height, PixelFormat.Red, PixelType.UnsignedByte, new byte[width * height]);
         gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba,
             [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+    }
+
+    public void PatchArgb(int y, int width, int height, ReadOnlySpan<byte> rows)
+    {
+        gl.BindTexture(Target, Handle.Id);
+        gl.TexSubImage2D(Target, 0, 0, y, (uint)width, (uint)height, PixelFormat.Bgra, PixelType.UnsignedInt8888, rows);
     }
 
     public void PatchCoverage(int x, int y, int width, int height, ReadOnlySpan<byte> coverage)

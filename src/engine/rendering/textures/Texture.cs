@@ -11,6 +11,9 @@ public sealed class Texture
 {
     private const int LongestSide = 16384;
 
+    /// <summary>About what can be uploaded in one frame without a hitch.</summary>
+    private const int LargestBand = 6 << 20;
+
     private GpuTexture? resident;
 
     // A resource is decoded on a worker thread, and waits here for its first draw.
@@ -40,6 +43,11 @@ public sealed class Texture
     /// <summary>How many bytes <see cref="Upload"/> takes.</summary>
     public int RawSize => TextureDecoder.RawSize(Format, Width, Height);
 
+    /// <summary>How many bytes <see cref="UploadBand"/> takes at a time: whole rows, or all of a compressed format.</summary>
+    public int BandSize => Format == TextureFormat.Argb32 ? Math.Min(RawSize, LargestBand / RowSize * RowSize) : RawSize;
+
+    private int RowSize => Width * Rgba.Size;
+
     /// <summary>Replaces the pixels, on the main thread. The data is not kept.</summary>
     /// <exception cref="ArgumentException">The data is not <see cref="RawSize"/> bytes long.</exception>
     public void Upload(ReadOnlySpan<byte> raw)
@@ -50,6 +58,21 @@ public sealed class Texture
         }
         DropWaiting();
         Allocate()?.SetRaw(Format, Width, Height, raw);
+    }
+
+    /// <summary><see cref="Upload"/> in pieces, which come in order, each with its place in the whole.</summary>
+    public void UploadBand(int offset, ReadOnlySpan<byte> band)
+    {
+        if (BandSize == RawSize)
+        {
+            Upload(band);
+            return;
+        }
+        if (offset == 0)
+        {
+            Allocate()?.SetRgba(Width, Height, []);
+        }
+        resident?.PatchArgb(offset / RowSize, Width, band.Length / RowSize, band);
     }
 
     /// <summary>Frees the pixels now instead of at the next release of resources.</summary>

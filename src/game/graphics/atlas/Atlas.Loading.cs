@@ -51,8 +51,12 @@ public sealed partial class Atlas
     {
         foreach (Engine.Texture texture in LoadHeader(data))
         {
-            using PixelBuffer raw = LoadTexBytes(data, texture);
-            texture.Upload(raw.Bytes);
+            using PackedBlock block = LoadTexBytes(data, texture);
+            while (block.HasMore)
+            {
+                block.DecodeBand();
+                texture.UploadBand(block.Offset, block.Band);
+            }
         }
         LoadInfo(data);
         ready_ = true;
@@ -72,10 +76,14 @@ public sealed partial class Atlas
         FileCheck.Read(Name, () => textures = LoadHeader(data));
         foreach (Engine.Texture texture in textures)
         {
-            PixelBuffer raw = null!;
-            yield return FileCheck.ReadOnWorker(Name, () => raw = LoadTexBytes(data, texture));
-            texture.Upload(raw.Bytes);
-            raw.Dispose();
+            // Not in a using: a routine that is stopped must leave the block to the worker that may still be decoding it.
+            PackedBlock block = LoadTexBytes(data, texture);
+            while (block.HasMore)
+            {
+                yield return FileCheck.ReadOnWorker(Name, block.DecodeBand);
+                texture.UploadBand(block.Offset, block.Band);
+            }
+            block.Dispose();
         }
         yield return FileCheck.ReadOnWorker(Name, () => LoadInfo(data));
         ready_ = true;
@@ -103,12 +111,8 @@ public sealed partial class Atlas
         return tex_a_ is null ? [tex_] : [tex_, tex_a_];
     }
 
-    private static PixelBuffer LoadTexBytes(BinaryReader data, Engine.Texture texture)
-    {
-        var raw = new PixelBuffer(texture.RawSize);
-        PackedBlock.Decode(data, raw.Bytes);
-        return raw;
-    }
+    private static PackedBlock LoadTexBytes(BinaryReader data, Engine.Texture texture) =>
+        new(data, texture.RawSize, texture.BandSize);
 
     private void LoadInfo(BinaryReader data)
     {

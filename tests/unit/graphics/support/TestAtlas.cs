@@ -44,4 +44,16 @@ internal static class TestAtlas
     }
 
     private static float Centred(int pixel) => (pixel + 0.5f) * 2 / Side - 1;
+
+    public static byte[] Unpack(Kv.BinaryReader reader, int size, int band)
+    {
+        byte[] whole = new byte[size];
+        using var block = new Kv.PackedBlock(reader, size, band);
+        while (block.HasMore)
+        {
+            block.DecodeBand();
+            block.Band.CopyTo(whole.AsSpan(block.Offset));
+        }
+        return whole;
+    }
 }
