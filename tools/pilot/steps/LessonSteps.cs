@@ -8,6 +8,8 @@ namespace GlimraTile.Piloting;
 /// <summary>Following the script of a licence test.</summary>
 public static class LessonSteps
 {
+    private const float AboveABlock = 1.2f;
+
     public static bool IsTaught(this StageDriver stage) => stage.Game.CurrentMode == GameMain.Mode.M_GAME_MAIN;
 
     /// <summary>Reads every page and does what it asks, until free play begins.</summary>
@@ -27,7 +29,8 @@ public static class LessonSteps
             var asked = (BLOCK)script.GetArg(0);
             if (asked == BLOCK.PUSH)
             {
-                pilot.Drag(stage.Beside(StageGrid.Up), stage.Beside(StageGrid.Up, 2));
+                // A newcomer takes the block by its top, which lies over the cell behind it.
+                pilot.Drag(stage.Beside(StageGrid.Up, 1, AboveABlock), stage.Beside(StageGrid.Up, 2, AboveABlock));
             }
             else
             {

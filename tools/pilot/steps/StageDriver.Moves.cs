@@ -72,8 +72,8 @@ public sealed partial class StageDriver
     }
 
     /// <summary>The cell so many steps from Wick's in a direction.</summary>
-    public Target Beside(int direction, int steps = 1) =>
-        Target.Cell(Wick.x + steps * StageGrid.StepX(direction), Wick.z + steps * StageGrid.StepZ(direction));
+    public Target Beside(int direction, int steps = 1, float height = 0) =>
+        Target.Cell(Wick.x + steps * StageGrid.StepX(direction), Wick.z + steps * StageGrid.StepZ(direction), height);
 
     private static Target TargetOf(int cell) => Target.Cell(StageGrid.X(cell), StageGrid.Z(cell));
 

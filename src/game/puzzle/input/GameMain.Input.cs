@@ -16,6 +16,9 @@ public sealed partial class GameMain
     /// <summary>The cell on which the finger went down.</summary>
     private VectorI input_pos_;
 
+    /// <summary>The height at which it went down, and at which the whole touch is read.</summary>
+    private float input_height_;
+
     /// <summary>The finger went down on the character, or on a block beside it.</summary>
     private bool input_player_, input_block_;
 
@@ -28,6 +31,7 @@ public sealed partial class GameMain
     private bool CanUseO => is_have_ || is_put_;
     private bool CanUseX => player_.Having || is_push_;
     private VectorI PlayerCell => new(player_.State.x, 0, player_.State.z);
+    private VectorI PointedCell => Mouse.MapPosAt(input_height_);
 
     private static (int X, int Z) Offset(VectorI from, VectorI to) => (to.X - from.X, to.Z - from.Z);
 
@@ -57,13 +61,13 @@ public sealed partial class GameMain
         }
         else if (Mouse.DownL)
         {
-            BeginGesture(Mouse.MapPos);
+            BeginGesture();
         }
-        else if (!input_end_ && Mouse.PushL && Mouse.MapPos != input_pos_)
+        else if (!input_end_ && Mouse.PushL && PointedCell != input_pos_)
         {
-            ReadDrag(Mouse.MapPos);
+            ReadDrag(PointedCell);
         }
-        else if (!input_end_ && Mouse.UpL && Mouse.MapPos.Equal(input_pos_))
+        else if (!input_end_ && Mouse.UpL && PointedCell.Equal(input_pos_))
         {
             ReadTap(input_pos_);
         }
@@ -78,11 +82,15 @@ public sealed partial class GameMain
         : InputMenu ? InGameAction.MENU
         : pre_input_key_;
 
-    private void BeginGesture(VectorI cell)
+    private bool IsBlockInReach(VectorI cell) => IsOneStep(Offset(PlayerCell, cell)) && map_object_disp_.CheckBlock(cell);
+
+    private void BeginGesture()
     {
-        input_pos_ = cell;
-        input_player_ = cell.Equal(PlayerCell);
-        input_block_ = IsOneStep(Offset(PlayerCell, cell)) && map_object_disp_.CheckBlock(cell);
+        VectorI gripped = Mouse.MapPosAt(Mouse.GripHeight);
+        input_height_ = IsBlockInReach(gripped) || (player_.Having && gripped.Equal(PlayerCell)) ? Mouse.GripHeight : 0;
+        input_pos_ = PointedCell;
+        input_player_ = input_pos_.Equal(PlayerCell);
+        input_block_ = IsBlockInReach(input_pos_);
         input_end_ = false;
     }
 
