@@ -14,10 +14,15 @@ public sealed partial class Main
     /// <summary>The cell on which the pointer went down, and later the one on which a carried thing lands.</summary>
     private VectorI input_pos_;
 
+    /// <summary>The height at which it went down: on the floor, or on something that stands there.</summary>
+    private float input_height_;
+
     /// <summary>The pointer went down on the stage, and has not done anything yet.</summary>
     private bool input_open_;
 
     private Rotation rot_;
+
+    private VectorI PointedCell => Mouse.MapPosAt(input_height_);
 
     private void ReadInput()
     {
@@ -35,13 +40,15 @@ public sealed partial class Main
         }
         else if (Mouse.DownL)
         {
-            (input_pos_, input_open_) = (Mouse.MapPos, !gui_.IsTouched && !select_.IsTouched);
+            VectorI gripped = Mouse.MapPosAt(Mouse.GripHeight);
+            input_height_ = map_obj_.CheckBlock(gripped) || gripped.Equal(player_pos_) ? Mouse.GripHeight : 0;
+            (input_pos_, input_open_) = (PointedCell, !gui_.IsTouched && !select_.IsTouched);
         }
-        else if (input_open_ && Mouse.PushL && !Mouse.MapPos.Equal(input_pos_))
+        else if (input_open_ && Mouse.PushL && !PointedCell.Equal(input_pos_))
         {
             BeginDrag();
         }
-        else if (input_open_ && Mouse.UpL && Mouse.MapPos.Equal(input_pos_))
+        else if (input_open_ && Mouse.UpL && PointedCell.Equal(input_pos_))
         {
             Tap(input_pos_.GetMap());
         }
