@@ -39,7 +39,7 @@ public static class Mixdown
         }
 
         mix.Add(Reverb.Of(send, hall, score.Rate), 1);
-        if (layer == score.MonoLayer)
+        if (score.MonoLayers.Contains(layer))
         {
             mix.FoldToMono();
         }

@@ -30,8 +30,8 @@ public sealed class Score(SourceLine line)
     /// <summary>The seconds in which the reverb dies away; null for the usual room.</summary>
     public double? Hall { get; set; }
 
-    /// <summary>A layer that is stored in one channel, to save space.</summary>
-    public int? MonoLayer { get; set; }
+    /// <summary>The layers that are stored in one channel, to save space.</summary>
+    public int[] MonoLayers { get; set; } = [];
 
     public int Beats { get; set; }
 

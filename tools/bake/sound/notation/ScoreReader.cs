@@ -51,7 +51,7 @@ public sealed class ScoreReader
             case "length": score_.Seconds = line.Number(0); break;
             case "loudness": score_.Loudness = line.Number(0); break;
             case "hall": score_.Hall = line.Number(0); break;
-            case "mono": score_.MonoLayer = line.Count(0); break;
+            case "mono": score_.MonoLayers = [.. Enumerable.Range(0, line.Words.Length).Select(line.Count)]; break;
             case "part": ReadPart(line); break;
             case "section": sections_.Add(new Section(line, ModelOf(line))); break;
             default: ReadNotes(line); break;
