@@ -17,7 +17,7 @@ public sealed class Texture
     private GpuTexture? resident;
 
     // A resource is decoded on a worker thread, and waits here for its first draw.
-    private PixelBuffer? waitingRgba;
+    private Task<PixelBuffer>? waitingRgba;
 
     /// <exception cref="ArgumentException">The format cannot have that size.</exception>
     public Texture(int width, int height, TextureFormat format = TextureFormat.Argb32)
@@ -56,7 +56,7 @@ public sealed class Texture
         {
             throw new ArgumentException($"A {Width} by {Height} texture of format {Format} has {RawSize} bytes, not {raw.Length}.");
         }
-        DropWaiting();
+        waitingRgba = null;
         Allocate()?.SetRaw(Format, Width, Height, raw);
     }
 
@@ -79,26 +79,19 @@ public sealed class Texture
     public void Destroy()
     {
         resident?.Handle.Release();
-        resident = null;
-        DropWaiting();
+        (resident, waitingRgba) = (null, null);
     }
 
+    /// <summary>Only the header is read at once; the pixels are decoded while the scene goes on loading.</summary>
     internal static Texture FromPng(string path, byte[] bytes)
     {
-        using SKData data = SKData.CreateCopy(bytes);
-        using SKCodec codec = SKCodec.Create(data) ?? throw new ResourceException(path, "is not a picture.");
-        Texture texture = new(codec.Info.Width, codec.Info.Height);
-        if (Renderer.IsAttached)
-        {
-            SKImageInfo info = new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            texture.waitingRgba = new PixelBuffer(info.BytesSize);
-            if (codec.GetPixels(info, texture.waitingRgba.DangerousGetHandle()) != SKCodecResult.Success)
+        SKImageInfo header = SKBitmap.DecodeBounds(bytes);
+        return header.IsEmpty
+            ? throw new ResourceException(path, "is not a picture.")
+            : new Texture(header.Width, header.Height)
             {
-                throw new ResourceException(path, "is a damaged picture.");
-            }
-            Rgba.FlipRows(texture.waitingRgba.Bytes, texture.Width);
-        }
-        return texture;
+                waitingRgba = Renderer.IsAttached ? Worker.Run(() => DecodePng(path, bytes)) : null,
+            };
     }
 
     /// <summary>Turns this into a blank square of glyph coverage.</summary>
@@ -113,16 +106,25 @@ public sealed class Texture
     {
         if (waitingRgba != null)
         {
-            Allocate()?.SetRgba(Width, Height, waitingRgba.Bytes);
-            DropWaiting();
+            using PixelBuffer pixels = waitingRgba.GetAwaiter().GetResult();
+            Allocate()?.SetRgba(Width, Height, pixels.Bytes);
+            waitingRgba = null;
         }
         return resident?.Handle.Owner == gpu.Objects ? resident : null;
     }
 
-    private void DropWaiting()
+    private static PixelBuffer DecodePng(string path, byte[] bytes)
     {
-        waitingRgba?.Dispose();
-        waitingRgba = null;
+        using SKData data = SKData.CreateCopy(bytes);
+        using SKCodec codec = SKCodec.Create(data);
+        SKImageInfo info = new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        PixelBuffer pixels = new(info.BytesSize);
+        if (codec.GetPixels(info, pixels.DangerousGetHandle()) != SKCodecResult.Success)
+        {
+            throw new ResourceException(path, "is a damaged picture.");
+        }
+        Rgba.FlipRows(pixels.Bytes, info.Width);
+        return pixels;
     }
 
     private GpuTexture? Allocate()
