@@ -1,21 +1,11 @@
 using System.Numerics;
 using GlimraTile.Engine;
-using GlimraTile.Puzzle;
 
 namespace GlimraTile.Framework;
 
-/// <summary>The pointer, which follows the mouse or the first finger, on the screen and on the stage.</summary>
+/// <summary>The pointer, which follows the mouse or the first finger, on the screen and in the world.</summary>
 public static class Mouse
 {
-    /// <summary>
-    /// Seen from above, a block's top covers half of the cell behind it. A touch that meets a block at this height means the
-    /// block. It is below the top, so that the middle of that cell can still be touched.
-    /// </summary>
-    public const float GripHeight = 0.65f;
-
-    /// <summary>A cell is one unit wide, with whole coordinates at its centre.</summary>
-    private const float HalfCell = 0.5f;
-
     /// <summary>The camera that looks at the stage. A scene sets it before it asks for a place on the ground.</summary>
     public static Camera? Camera { get; set; }
 
@@ -31,17 +21,8 @@ public static class Mouse
     /// <summary>The point of the ground under the pointer.</summary>
     public static Vector3 WorldPos => WorldPosAt(0);
 
-    /// <summary>The cell under the pointer. Rows count against the world's z.</summary>
-    public static VectorI MapPos => MapPosAt(0);
-
-    /// <summary>The cell over which the pointer is at some height above the ground.</summary>
-    public static VectorI MapPosAt(float height)
-    {
-        Vector3 point = WorldPosAt(height);
-        return new VectorI((int)(point.X + HalfCell), 0, (int)(HalfCell - point.Z));
-    }
-
-    private static Vector3 WorldPosAt(float height)
+    /// <summary>The point under the pointer at some height above the ground.</summary>
+    public static Vector3 WorldPosAt(float height)
     {
         Ray ray = (Camera ?? throw new InvalidOperationException("The pointer has no camera.")).RayThrough(Input.PointerPosition);
         return ray.PointAt((ray.Origin.Y - height) / -ray.Direction.Y);
