@@ -23,6 +23,13 @@ internal static class Surfaces
         .Fill(Shape.Rounded(box, radius), Palette.Night.Faint(0.42f))
         .Stroke(Shape.Rounded(box, radius), Palette.Mist.Faint(0.14f), 1);
 
+    /// <summary>The picture on a card, cut to a rounded box inside a faint brass line.</summary>
+    public static Art Framed(this Art art, SKRect box, Action<Art> scene)
+    {
+        var frame = Shape.Rounded(box, 11);
+        return art.Within(frame, scene).Stroke(frame, Palette.Brass.Faint(0.35f), 1);
+    }
+
     /// <summary>A pill, or a disc if its box is square.</summary>
     public static Art Button(this Art art, ButtonStyle style, SKRect? box = null, float? radius = null)
     {

@@ -1,12 +1,5 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-using System.Xml.Linq;
-using GlimraTile.Bake;
-using GlimraTile.Engine;
+using GlimraTile.Bake.Models;
 using GlimraTile.Puzzle;
-using SharpGLTF.Schema2;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace GlimraTile.Content;
 
@@ -48,50 +41,22 @@ internal sealed class Backgrounds : IRecipe
 
     private static byte[] MakeTemplate(string name, string texture)
     {
-        var settings = new PlayBg.Settings(texture, [.. Bands.Select(band => band.ToStatus())]);
-        var model = ModelRoot.CreateModel();
-        model.DefaultScene = model.UseScene(0);
-        model.DefaultScene.CreateNode(name).Extras =
-            new JsonObject { [nameof(PlayBg)] = JsonSerializer.SerializeToNode(settings, Gltf.Json) };
-        return [.. model.WriteGLB()];
+        var model = new Model(name);
+        model.Root.Extras[nameof(PlayBg)] = new PlayBg.Settings(texture, [.. Bands.Select(band => band.ToStatus())]);
+        return model.ToGlb();
     }
 
-    private static byte[] Paint(string source)
+    /// <summary>The bands lie one under another, each alone in its window.</summary>
+    private static byte[] Paint(string source) => Art.Png(PlayBg.TextureSize, PlayBg.TextureSize, PixelsPerUnit, art =>
     {
-        const int side = (int)PlayBg.TextureSize * PixelsPerUnit;
-        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(PixelsPerUnit);
+        float top = art.Bounds.Top;
         foreach (Band band in Bands)
         {
-            using SKSvg svg = Isolate(source, band);
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(PlayBg.TextureSize, band.Height - Gutter));
-            canvas.DrawPicture(svg.Picture);
-            canvas.Restore();
-            canvas.Translate(0, band.Height);
+            var window = SKRect.Create(art.Bounds.Left, top, art.Bounds.Width, band.Height - Gutter);
+            art.Within(Shape.Rounded(window, 0), inside => inside.SvgAt(source, band.Group, window.Left, window.Top - band.Top));
+            top += band.Height;
         }
-
-        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
-
-    /// <summary>The source with one band alone in it, framed on that band's window.</summary>
-    private static SKSvg Isolate(string source, Band band)
-    {
-        XElement root = XElement.Parse(Sources.ReadText(source));
-        XName group = root.Name.Namespace + "g";
-        root.Elements(group).Where(element => (string?)element.Attribute("id") != band.Group).Remove();
-        if (root.Element(group) == null)
-        {
-            throw new BakeException(source, 1, $"has no group \"{band.Group}\"");
-        }
-
-        root.SetAttributeValue("height", band.Height);
-        root.SetAttributeValue("viewBox", FormattableString.Invariant($"0 {band.Top} {PlayBg.TextureSize} {band.Height}"));
-        return SKSvg.CreateFromSvg(root.ToString());
-    }
+    });
 
     /// <summary>The rows of the source from Top down that one of its groups may draw on.</summary>
     private sealed record Band(string Group, float Top, float Height, float ScrollRate, float Rise)

@@ -1,4 +1,3 @@
-using System.Text;
 using GlimraTile.Bake;
 
 namespace GlimraTile.Content;
@@ -46,26 +45,11 @@ internal sealed class StageRecipe : IRecipe
         TableWriter.Strings(AchievementTexts.Select(
             row => new[] { $"{(int)row.Kind}", ResultScreens.Goal.Wrap(language[$"achievements.{row.Key}"]) }));
 
-    private static byte[] PlanetTable(Language language)
-    {
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        void WriteText(string text) => writer.Write(Encoding.Unicode.GetBytes(text + '\0'));
-
-        // The header, which the game skips.
-        writer.Write(0L);
-        foreach (var course in Course.All)
-        {
-            WriteText(language[$"planets.{course.Name}.name"].Text);
-            writer.Write((int)(course.Test?.Row ?? Id.Stage.UNDEFINE));
-            foreach (var entry in course.Missions)
-            {
-                writer.Write((int)entry.Row);
-            }
-
-            WriteText(course.IsPlanet ? PlanetScreen.Info.Wrap(language[$"planets.{course.Name}.info"]) : "");
-        }
-
-        return stream.ToArray();
-    }
+    private static byte[] PlanetTable(Language language) => TableWriter.Mixed(Course.All.Select(object[] (course) =>
+    [
+        language[$"planets.{course.Name}.name"].Text,
+        (int)(course.Test?.Row ?? Id.Stage.UNDEFINE),
+        .. course.Missions.Select(entry => (int)entry.Row),
+        course.IsPlanet ? PlanetScreen.Info.Wrap(language[$"planets.{course.Name}.info"]) : "",
+    ]));
 }

@@ -36,10 +36,8 @@ internal sealed class EditorHomeScreen : IRecipe
     {
         var (top, bottom, draw) = Scenes[card];
         var box = Shape.Box(Width - 12, 200);
-        var frame = Shape.Rounded(box, 11);
-        art.At(0, -32, at => at
-                .Within(frame, scene => draw(scene.Fill(frame, Brush.Down(top, bottom)).StarField(box, 36, card)))
-                .Stroke(frame, Palette.Brass.Faint(0.35f), 1))
+        void DrawScene(Art scene) => draw(scene.Fill(Shape.Rounded(box, 0), Brush.Down(top, bottom)).StarField(box, 36, card));
+        art.At(0, -32, at => at.Framed(box, DrawScene))
             .Label(art.Language.List("editor.home.cards")[card], 23, Palette.Cream, Shape.Box(Width - 20, 54, 0, 102));
     }
 

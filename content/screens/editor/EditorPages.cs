@@ -1,6 +1,5 @@
-using System.Text.Json.Nodes;
 using EditMode;
-using SharpGLTF.Schema2;
+using GlimraTile.Bake.Models;
 using static GlimraTile.Content.EditorSprites;
 using Sprites = AtlasId.StageEditor;
 
@@ -42,10 +41,8 @@ internal sealed class EditorPages : IRecipe
 
     private static byte[] TextField(bool multiLine)
     {
-        var model = ModelRoot.CreateModel();
-        model.DefaultScene = model.UseScene(0);
-        model.DefaultScene.CreateNode(nameof(InputString)).CreateNode(InputString.RootName).Extras =
-            new JsonObject { [nameof(InputField)] = multiLine };
-        return [.. model.WriteGLB()];
+        var model = new Model(nameof(InputString));
+        model.Root.Add(InputString.RootName).Extras[nameof(InputField)] = multiLine;
+        return model.ToGlb();
     }
 }

@@ -24,8 +24,7 @@ internal sealed class CoursePictures : IRecipe
 
     private static void DrawCard(Art art, string name, Action<Art> scene)
     {
-        var frame = Shape.Rounded(Shape.Box(Width - 12, SceneHeight), 11);
-        art.At(0, SceneY, at => at.Within(frame, scene).Stroke(frame, Palette.Brass.Faint(0.35f), 1))
+        art.At(0, SceneY, at => at.Framed(Shape.Box(Width - 12, SceneHeight), scene))
             .Label(art.Language[$"planets.{name}.name"], 24, Palette.Glow, Shape.Box(164, 32, 0, 67))
             .Body(art.Language[$"lobby.courses.{name}"], 13, Palette.Mist, Shape.Box(170, 40, 0, 103));
     }

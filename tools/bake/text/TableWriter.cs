@@ -7,12 +7,14 @@ public static class TableWriter
 {
     public static byte[] Strings(IEnumerable<string> column) => Strings(column.Select(cell => new[] { cell }));
 
-    public static byte[] Strings(IEnumerable<string[]> rows) =>
-        Write(rows, (writer, cell) => writer.Write(Encoding.Unicode.GetBytes(cell + '\0')));
+    public static byte[] Strings(IEnumerable<string[]> rows) => Write(rows);
 
-    public static byte[] Integers(IEnumerable<int[]> rows) => Write(rows, (writer, cell) => writer.Write(cell));
+    public static byte[] Integers(IEnumerable<int[]> rows) => Write(rows);
 
-    private static byte[] Write<T>(IEnumerable<T[]> rows, Action<BinaryWriter, T> writeCell)
+    /// <summary>Each cell is a string or an integer.</summary>
+    public static byte[] Mixed(IEnumerable<object[]> rows) => Write(rows);
+
+    private static byte[] Write<T>(IEnumerable<T[]> rows)
     {
         var table = rows.ToList();
         using var stream = new MemoryStream();
@@ -21,7 +23,12 @@ public static class TableWriter
         writer.Write(table.FirstOrDefault()?.Length ?? 0);
         foreach (var cell in table.SelectMany(row => row))
         {
-            writeCell(writer, cell);
+            switch (cell)
+            {
+                case string text: writer.Write(Encoding.Unicode.GetBytes(text + '\0')); break;
+                case int number: writer.Write(number); break;
+                default: throw new BakeException($"a table holds strings and integers, not {cell}");
+            }
         }
 
         return stream.ToArray();
