@@ -6,7 +6,6 @@ internal static class Palette
     public static readonly SKColor Night = 0xFF0C0D26;
     public static readonly SKColor Indigo = 0xFF23265C;
     public static readonly SKColor Violet = 0xFF54428E;
-    public static readonly SKColor Rose = 0xFFB0628E;
     public static readonly SKColor Peach = 0xFFF4A47C;
     public static readonly SKColor Glass = 0xFF15173A;
     public static readonly SKColor Brass = 0xFFD6A65A;

@@ -47,7 +47,8 @@ internal sealed class Diagram
     public Diagram Pointer(float column, float row) => On(column, row, art =>
     {
         var arrow = Shape.Path("M0,0L13,9L7,10.5L3.5,16Z");
-        art.Stroke(Shape.Circle(6), Palette.Glow, 1.3f).Stroke(arrow, "#8A5A2B", 3.6f).Stroke(arrow, Palette.Cream, 1.6f).Fill(arrow, Palette.Cream);
+        art.Stroke(Shape.Circle(6), Palette.Glow, 1.3f)
+            .Stroke(arrow, "#8A5A2B", 3.6f).Stroke(arrow, Palette.Cream, 1.6f).Fill(arrow, Palette.Cream);
     });
 
     private Diagram On(float column, float row, Action<Art> draw)

@@ -109,7 +109,8 @@ internal sealed class LessonPictures : IRecipe
             art.At(x, -32, mouse => mouse
                 .Stroke(Shape.Path(sign), Glow, 2.6f).Fill(body, Brush.Down("#4A4C86", "#2C2F60")).Fill(Shape.Path(lit), Amber)
                 .Stroke(body, Mist, 2).Stroke(Shape.Path("M-26,-4H26M0,-38V-30M0,-10V-4"), Mist, 2)
-                .Fill(Shape.Pill(Shape.Box(10, 20, 0, -20)), lit == Wheel ? Amber : Glass).Stroke(Shape.Pill(Shape.Box(10, 20, 0, -20)), Mist, 2), 1.15f);
+                .Fill(Shape.Pill(Shape.Box(10, 20, 0, -20)), lit == Wheel ? Amber : Glass)
+                .Stroke(Shape.Pill(Shape.Box(10, 20, 0, -20)), Mist, 2), 1.15f);
             art.Label(art.Language[$"lessons.pictures.{key}"], 16, box: Shape.Box(128, 64, x, 68));
         }
     }

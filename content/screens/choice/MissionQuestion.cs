@@ -26,7 +26,8 @@ internal sealed class MissionQuestion : IRecipe
 
     private static readonly SpriteSheet Titles = new(Id.Atlas.LGJA_MISSIONDIALOGLANG)
     {
-        { 0, Course.MissionCount, 360, 64, (art, mission) => art.Heading(art.Language["choice.mission"].With(mission + 1), 30, Palette.Gold) },
+        { 0, Course.MissionCount, 360, 64, (art, mission) =>
+            art.Heading(art.Language["choice.mission"].With(mission + 1), 30, Palette.Gold) },
     };
 
     public void Plan(BakePlan plan)

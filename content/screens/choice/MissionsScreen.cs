@@ -24,7 +24,8 @@ internal sealed class MissionsScreen : IRecipe
         { Sprites.MISSION_CURSOR_01, PlateWidth, PlateHeight, art => art.Highlight(radius: 20) },
         { Sprites.MISSION_CURSOR_02, PlateWidth + 20, PlateHeight + 20, art => art.Brackets(art.Inset(12), 14) },
         { Sprites.ON_STAR, StarSize, StarSize, art => art.Star(true, StarSize) },
-        new Unshown(Sprites.ICON_PARTICLE_02, Sprites.ICON_PARTICLE_03, Sprites.ICON_PLANET_WHITE, Sprites.MISSION_CLEAR_PARTICLE, Sprites.WHITE),
+        new Unshown(Sprites.ICON_PARTICLE_02, Sprites.ICON_PARTICLE_03, Sprites.ICON_PLANET_WHITE,
+            Sprites.MISSION_CLEAR_PARTICLE, Sprites.WHITE),
     };
 
     private static readonly SpriteSheet Plates = new(Id.Atlas.LGJA_STAGESELECT_STAGESELECTCOMMONLANG)
@@ -132,7 +133,8 @@ internal sealed class MissionsScreen : IRecipe
         for (int spark = 0; spark < Sparks; spark++)
         {
             c.Picture(Composition.Extra, Sheet[Sprites.ICON_PARTICLE_01]).Tinted(colour).Under(c.Group().Turned(spark * 360f / Sparks))
-                .FadeIn(whole.Part(40, 3)).To(whole.After(42), new Shift(Y: 70 + spark % 3 * 22, Scale: 0.3f, Turn: 90, Alpha: 0), Ease.Out);
+                .FadeIn(whole.Part(40, 3))
+                .To(whole.After(42), new Shift(Y: 70 + spark % 3 * 22, Scale: 0.3f, Turn: 90, Alpha: 0), Ease.Out);
         }
     }
 

@@ -97,7 +97,8 @@ internal sealed class PlanetPictures : IRecipe
 
     private static void DrawBeams(Art art) => art.Fill(
         Shape.Path("M0,0L-440,-52V52ZM0,0L440,-52V52Z"),
-        Brush.Across(Palette.Glow.Faint(0), Palette.Glow.Faint(0.18f), Palette.Glow.Faint(0.75f), Palette.Glow.Faint(0.18f), Palette.Glow.Faint(0)),
+        Brush.Across(Palette.Glow.Faint(0), Palette.Glow.Faint(0.18f), Palette.Glow.Faint(0.75f),
+            Palette.Glow.Faint(0.18f), Palette.Glow.Faint(0)),
         3);
 
     private static void ComposeAreas(Composition c, SpriteSheet sheet, int planet)
@@ -128,7 +129,8 @@ internal sealed class PlanetPictures : IRecipe
         var lit = c.Group(Centre.X, Centre.Y).Under(all).FadeIn(enter.Part(44, 20));
         var life = c.Group().Under(lit).FadeIn(enter.After(80));
         c.Picture(Composition.Extra, sheet[Base(planet)]).At(480, 272).Under(all);
-        Add("glow").Scaled(10).Tinted(Sparks[planet]).Faded(0.5f).Blended(Kv.Attribute.PLUS).Under(lit).Pulse(loop, new Shift(Scale: 1.1f), 4);
+        Add("glow").Scaled(10).Tinted(Sparks[planet]).Faded(0.5f).Blended(Kv.Attribute.PLUS).Under(lit)
+            .Pulse(loop, new Shift(Scale: 1.1f), 4);
         Add("beams").At(0, -LampHeight).Blended(Kv.Attribute.PLUS).Under(life).Pulse(loop, new Shift(ScaleX: 0.08f, ScaleY: 1.3f), 4);
         Add("lit").Under(lit);
         Add("glow").At(0, -LampHeight).Scaled(1.6f).Tinted(Palette.Amber).Blended(Kv.Attribute.PLUS).Under(lit)
@@ -139,7 +141,8 @@ internal sealed class PlanetPictures : IRecipe
         for (int mote = 0; mote < Motes; mote++)
         {
             var at = Towards(mote * 360f / Motes + random.Next(18), 128 + random.Next(48));
-            Add("mote").At(at.X, at.Y).Scaled(0.5f + random.NextSingle() * 0.6f).Under(lit).From(enter.After(44), new Shift(-at.X, -at.Y, 2))
+            Add("mote").At(at.X, at.Y).Scaled(0.5f + random.NextSingle() * 0.6f).Under(lit)
+                .From(enter.After(44), new Shift(-at.X, -at.Y, 2))
                 .Sway(loop, new Shift(5, 9), 2 + mote % 3).Pulse(loop, new Shift(Scale: 0.4f, Alpha: 0.2f), 3 + mote % 5);
         }
 

@@ -134,7 +134,8 @@ internal sealed class PlanetScreen : IRecipe
 
         var card = c.Group(480, 444).SlideIn(enter, 0, 30).SlideOut(select, 0, 24).SlideOut(leave, 0, 24);
         c.Picture(Layers.PLANET_WINDOW, sheet[Sprites.PLANET_WINDOW]).Under(card);
-        ComposeFacts(c, c.Group().Under(card).To(next.Last(8), new Shift(Alpha: 0.25f)).From(previous, new Shift(Alpha: 0.25f)), sheet, words);
+        var dimmed = new Shift(Alpha: 0.25f);
+        ComposeFacts(c, c.Group().Under(card).To(next.Last(8), dimmed).From(previous, dimmed), sheet, words);
         c.LeaveRestEmpty();
     }
 

@@ -21,7 +21,8 @@ internal sealed class OptionsScreen : IRecipe
 
     private static readonly SpriteSheet Labels = new(Id.Atlas.LGJA_OPTIONLANG)
     {
-        { Words.BTN_KAKUTEI_00, 240, 68, art => art.Button(ButtonStyle.Primary).Label(art.Language["common.done"], 20, Palette.Ink, art.Inset(22)) },
+        { Words.BTN_KAKUTEI_00, 240, 68, art => art.Button(ButtonStyle.Primary)
+            .Label(art.Language["common.done"], 20, Palette.Ink, art.Inset(22)) },
         { Words.PAGE_TITLE, 420, 76, art => art.Heading(art.Language["common.options"], 30).Rule(300, 0, 30) },
         { Words.TITLE_BGM_VOLUME, 400, 30, art => art.Label(art.Language["common.music"], 18, Palette.Glow) },
         { Words.TITLE_SE_VOLUME, 400, 30, art => art.Label(art.Language["common.effects"], 18, Palette.Glow) },

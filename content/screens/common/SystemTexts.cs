@@ -1,6 +1,8 @@
 namespace GlimraTile.Content;
 
-/// <summary>The table of system texts. A text's table in system.toml says which box shows it; a row that nothing shows stays empty.</summary>
+/// <summary>
+/// The table of system texts. A text's table in system.toml says which box shows it; a row that nothing shows stays empty.
+/// </summary>
 internal sealed class SystemTexts : IRecipe
 {
     /// <summary>The line along the foot of a menu.</summary>

@@ -44,8 +44,6 @@ public sealed class Entity
     /// <summary>Whether a scene change spares this entity and its descendants. It counts at the top level only.</summary>
     public bool KeepAcrossScenes { get; set; }
 
-    public IReadOnlyList<Component> Components => components;
-
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component

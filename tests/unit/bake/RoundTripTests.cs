@@ -8,7 +8,8 @@ namespace GlimraTile.Tests.Bake;
 /// <summary>What the bake writes, the game reads back.</summary>
 public class RoundTripTests : GraphicsTest
 {
-    private static readonly Sprite Corner = new("corner", 40, 20, art => art.Fill(Shape.Rounded(new SKRect(0, -10, 20, 0), 0), SKColors.Red));
+    private static readonly Sprite Corner =
+        new("corner", 40, 20, art => art.Fill(Shape.Rounded(new SKRect(0, -10, 20, 0), 0), SKColors.Red));
     private static readonly TextBox Box = new(18, 100);
 
     private readonly Kv.Atlas atlas = Kv.Atlas.Create(
@@ -18,7 +19,8 @@ public class RoundTripTests : GraphicsTest
     public void ASpriteKeepsItsSizeAndIsTrimmedToWhatItDraws()
     {
         var read = atlas["corner"];
-        Assert.Equal([40, 20, 39 / 80f, 19 / 40f, 1, 1], [read.W, read.H, read.X0, read.Y0, read.X1, read.Y1], (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal([40, 20, 39 / 80f, 19 / 40f, 1, 1], [read.W, read.H, read.X0, read.Y0, read.X1, read.Y1],
+            (a, b) => MathF.Abs(a - b) < 1e-4f);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace GlimraTile.Tests.Bake;
 public class TutorialCompilerTests
 {
     private static byte[] Compile(string script) =>
-        new TutorialCompiler("test.script", new StageSource(2, 1, [4, 0], 0, 0), name => name == "hello" ? 3 : null).Compile(script.Split(';'));
+        new TutorialCompiler("test.script", new StageSource(2, 1, [4, 0], 0, 0), name => name == "hello" ? 3 : null)
+            .Compile(script.Split(';'));
 
     [Fact]
     public void WritesRecordsWithCellsInTheGamesGrid() => Assert.Equal(

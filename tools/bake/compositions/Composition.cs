@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace GlimraTile.Bake;
 
-/// <summary>The source of one layered animation, checked against its <c>AeId</c> class. Layers draw in the order of their numbers.</summary>
+/// <summary>
+/// The source of one layered animation, checked against its <c>AeId</c> class. Layers draw in the order of their numbers.
+/// </summary>
 public sealed partial class Composition
 {
     public const float ScreenWidth = 960;
@@ -81,7 +83,9 @@ public sealed partial class Composition
     }
 
     private int MarkerNamed(string name) =>
-        markerNames_.ContainsValue(name) ? markerNames_.First(marker => marker.Value == name).Key : throw new BakeException($"{Id} has no marker {name}");
+        markerNames_.ContainsValue(name)
+            ? markerNames_.First(marker => marker.Value == name).Key
+            : throw new BakeException($"{Id} has no marker {name}");
 
     private Layer Add(int number, LayerKind kind, float width, float height)
     {

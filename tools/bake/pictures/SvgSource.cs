@@ -64,7 +64,8 @@ public sealed class SvgSource
     private static void Isolate(XElement root, XElement element)
     {
         var space = root.Name.Namespace;
-        var shown = new XElement(space + "use", new XAttribute(XName.Get("href", "http://www.w3.org/1999/xlink"), $"#{element.Attribute("id")!.Value}"));
+        var href = XName.Get("href", "http://www.w3.org/1999/xlink");
+        var shown = new XElement(space + "use", new XAttribute(href, $"#{element.Attribute("id")!.Value}"));
         foreach (var parent in element.Ancestors(space + "g"))
         {
             shown = new XElement(parent.Name, parent.Attributes().Where(attribute => attribute.Name != "id"), shown);

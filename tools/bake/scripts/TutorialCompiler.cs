@@ -96,7 +96,9 @@ public sealed class TutorialCompiler(string path, StageSource stage, Func<string
     {
         int x = name[0] - 'a', z = (int.TryParse(name.AsSpan(1), out int row) ? row : 0) - 1;
         bool inside = x >= 0 && x < stage.Width && z >= 0 && z < stage.Depth;
-        return inside && MapData.KindOf(stage[x, z]) != Laser.Block.B_NULL ? stage.ToGrid(x, z) : throw Fault($"{name} is not a cell with a floor");
+        return inside && MapData.KindOf(stage[x, z]) != Laser.Block.B_NULL
+            ? stage.ToGrid(x, z)
+            : throw Fault($"{name} is not a cell with a floor");
     }
 
     private BakeException Fault(string message) => new(path, line_, message);

@@ -19,8 +19,4 @@ public readonly record struct StageMove(MoveVerb Verb, int X, int Z, int Directi
 {
     /// <summary>The direction to turn the carried block to before it is put down.</summary>
     public int? Facing => Block is { } code ? MapData.DirectionOf(code) : null;
-
-    public int TargetX => X + StageGrid.StepX(Direction);
-
-    public int TargetZ => Z + StageGrid.StepZ(Direction);
 }

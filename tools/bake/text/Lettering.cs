@@ -45,7 +45,8 @@ public static class Lettering
             }
         }
 
-        throw phrase.Fault($"does not fit a label of {box.Width} by {box.Height} at size {size}: it is {Measure(phrase, size, body):0} long");
+        throw phrase.Fault(
+            $"does not fit a label of {box.Width} by {box.Height} at size {size}: it is {Measure(phrase, size, body):0} long");
     }
 
     private static SKPath Set(Phrase[] lines, float size, SKRect box, Align align, bool body)

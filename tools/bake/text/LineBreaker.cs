@@ -57,7 +57,8 @@ public static class LineBreaker
     private static bool MayBreak(string text, int at)
     {
         char before = text[at - 1], after = text[at];
-        if (after is ' ' or WideSpace || NeverStarts.Contains(after) || NeverEnds.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
+        if (after is ' ' or WideSpace || NeverStarts.Contains(after) || NeverEnds.Contains(before)
+            || (IsKatakana(before) && IsKatakana(after)))
         {
             return false;
         }

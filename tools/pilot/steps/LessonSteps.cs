@@ -50,7 +50,8 @@ public static class LessonSteps
     /// <summary>False once the script has ended.</summary>
     public static bool UntilLessonPauses(this Pilot pilot, StageDriver stage)
     {
-        pilot.Until("the lesson to pause", () => stage.IsTaught() || CharaTalk.IsWaitingForTap || (stage.Game.AwaitsPlayer && stage.IsListening));
+        pilot.Until("the lesson to pause", () =>
+            stage.IsTaught() || CharaTalk.IsWaitingForTap || (stage.Game.AwaitsPlayer && stage.IsListening));
         return !stage.IsTaught();
     }
 

@@ -35,7 +35,7 @@ public static class ResultSteps
     /// <summary>Launches the game into the result of a faultless play, with the first slot changed by <paramref name="career"/>.</summary>
     public static void StartInResult(
         this Pilot pilot, Action<SaveData.UserData> career, Work.PLANET planet,
-            Work.MISSION mission, int steps, int record = int.MaxValue) =>
+        Work.MISSION mission, int steps, int record = int.MaxValue) =>
         pilot.StartIn(SceneNames.Result, () =>
         {
             PreparedSaves.PlaySlot(0, career);

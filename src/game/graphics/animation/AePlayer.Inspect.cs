@@ -35,9 +35,6 @@ public sealed partial class AePlayer
     /// <summary>The key in force for a layer.</summary>
     public FrameData GetLayerKey(int no) => layer_[no].Key;
 
-    /// <summary>A layer's size as authored; for a text layer, the width that it may fill and its font size.</summary>
-    public (float W, float H) GetLayerSize(int no) => (layer_[no].W, layer_[no].H);
-
     internal static void ForgetDrawn() => drawn_.Clear();
 
     private void NoteDrawn()

@@ -19,7 +19,8 @@ public sealed class Campaign : Journey
     {
         pilot.StartToTitle();
         pilot.StartNewGame();
-        new Playthrough(pilot).Until("the third beacon", () => OutGameUtility.ClearPlanetMissionCount(Work.PLANET.PLANET3) == Career.Missions);
+        new Playthrough(pilot)
+            .Until("the third beacon", () => OutGameUtility.ClearPlanetMissionCount(Work.PLANET.PLANET3) == Career.Missions);
     }
 
     private static void ToTheCredits(Pilot pilot)
