@@ -1,3 +1,1 @@
-using GlimraTile.Bake;
-
 return Bakery.Run(typeof(Program).Assembly, args);

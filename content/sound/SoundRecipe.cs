@@ -1,4 +1,3 @@
-using GlimraTile.Bake;
 using GlimraTile.Bake.Sound;
 using GlimraTile.Puzzle;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlimraTile.Bake;
 using GlimraTile.Engine;
 using GlimraTile.Puzzle;
 

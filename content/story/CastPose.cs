@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-
 namespace GlimraTile.Content;
 
 /// <summary>A pose of art/cast, such as "wick.gazing", with the place of its origin.</summary>

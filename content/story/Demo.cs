@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-
 namespace GlimraTile.Content;
 
 /// <summary>One of the ten caption demos: its picture in art/story, who stands in it, and the ids that go with it.</summary>

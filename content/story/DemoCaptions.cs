@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-
 namespace GlimraTile.Content;
 
 /// <summary>The captions of each demo, one after another at the foot of the picture.</summary>

@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-using SkiaSharp;
 using static GlimraTile.Bake.Composition;
 
 namespace GlimraTile.Content;

@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-
 namespace GlimraTile.Content;
 
 /// <summary>The ending: Tallow waits in the dark, Wick lights her, the great lamp wakes, and seven beacons answer.</summary>

@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-
 namespace GlimraTile.Content;
 
 /// <summary>The opening: the beacons go out from the furthest to the nearest, the ship comes, and Wick walks on.</summary>

@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-
 namespace GlimraTile.Content;
 
 /// <summary>The nodding arrow in a spreading ring, which says that a tap turns the page.</summary>

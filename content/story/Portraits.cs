@@ -1,4 +1,3 @@
-using GlimraTile.Bake;
 using GlimraTile.Story;
 
 namespace GlimraTile.Content;

@@ -1,5 +1,3 @@
-using GlimraTile.Bake;
-using SkiaSharp;
 using Ids = AeId.talk;
 
 namespace GlimraTile.Content;

@@ -1,4 +1,3 @@
-using GlimraTile.Bake;
 using Tomlyn.Model;
 
 namespace GlimraTile.Content;

@@ -1,4 +1,3 @@
-using GlimraTile.Bake;
 using GlimraTile.Story;
 using static GlimraTile.Bake.Composition;
 using static GlimraTile.Content.StaffRollSprites;

@@ -1,4 +1,3 @@
-using GlimraTile.Bake;
 using Illustrated = AeId.tutorialwindow_image;
 using Plain = AeId.tutorialwindow_text;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using GlimraTile.Bake.Models;
 using GlimraTile.Engine;
 using static GlimraTile.Bake.Models.Solids;

@@ -3,7 +3,6 @@ using GlimraTile.Bake.Models;
 using GlimraTile.Engine;
 using static GlimraTile.Bake.Models.Solids;
 using static GlimraTile.Content.Models.BlockParts;
-using static GlimraTile.Content.Models.Surfaces;
 
 namespace GlimraTile.Content.Models;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using GlimraTile.Bake.Models;
-using GlimraTile.Engine;
 using static GlimraTile.Bake.Models.Solids;
 using static GlimraTile.Content.Models.BlockParts;
 using static GlimraTile.Content.Models.Surfaces;

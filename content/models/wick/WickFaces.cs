@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace GlimraTile.Content.Models;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Layers = AeId.Bg;
 using Sprites = AtlasId.Bg;
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Layers = AeId.languageselect;
 using Sprites = AtlasId.Title;
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Layers = AeId.title_logo;
 using Sprites = AtlasId.Title;
 

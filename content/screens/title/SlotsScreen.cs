@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Layers = AeId.titleselect;
 using Sprites = AtlasId.Title;
 using Worded = AtlasId.TitleLang;

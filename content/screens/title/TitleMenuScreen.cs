@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Button = AeId.AE_title_menu;
 using Frame = AeId.AE_title_position;
 using Sprites = AtlasId.Title;

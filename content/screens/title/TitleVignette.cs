@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Sprites = AtlasId.Title;
 
 namespace GlimraTile.Content;

@@ -1,5 +1,4 @@
 using System.Text;
-using GlimraTile.Puzzle;
 
 namespace GlimraTile.Bake;
 

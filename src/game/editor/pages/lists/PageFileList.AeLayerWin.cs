@@ -1,7 +1,6 @@
 using GlimraTile.Editor;
 using GlimraTile.Resources;
 using GlimraTile.Save;
-using Utility;
 using Row = AeId.StageEditorMissionlist_Base;
 using Sprites = AtlasId.StageEditor;
 
