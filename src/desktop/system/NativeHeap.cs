@@ -7,7 +7,7 @@ public static class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
-    private const int LargeBlock = 8 << 20;
+    private const int LargeBlock = 4 << 20;
 
     /// <summary>Free memory that is kept all the same, for the buffers that the driver takes in every frame.</summary>
     private const int Reserve = 16 << 20;
