@@ -16,7 +16,7 @@ internal static class BlockPacker
     private const int HashBits = 15;
 
     /// <summary>How many earlier places with the same two pixels are tried.</summary>
-    private const int Tries = 8;
+    private const int Tries = 48;
 
     public static void Write(BinaryWriter writer, ReadOnlySpan<uint> pixels)
     {

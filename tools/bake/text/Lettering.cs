@@ -74,6 +74,17 @@ public static class Lettering
         Find(char.IsWhiteSpace(character) ? ' ' : character, phrase.Language, body)
         ?? throw phrase.Fault($"has the character U+{(int)character:X4}, which no installed font has");
 
+    /// <summary>Comfortaa's own has so narrow a gap that, thickened for a banner, it reads as a small L.</summary>
+    private static SKPath Exclamation(char sign, float advance)
+    {
+        using var upright = Shape.Path(
+            "M-8,-72A8,8 0 0 1 8,-72L4,-36A4,4 0 0 1 -4,-36ZM-7.5,-7A7.5,7.5 0 0 1 7.5,-7A7.5,7.5 0 0 1 -7.5,-7Z");
+        using var outline = new SKPathBuilder();
+        bool inverted = sign == '¡';
+        outline.AddPath(upright, SKMatrix.CreateScaleTranslation(1, inverted ? -1 : 1, advance * 0.6f, inverted ? -60 : 0));
+        return outline.Detach();
+    }
+
     private static (SKPath, float)? Find(char character, Language language, bool body) =>
         glyphs_.GetOrAdd((character, language == Language.Chinese, body), static key =>
         {
@@ -88,7 +99,9 @@ public static class Lettering
                 using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
                 if (font.GetGlyph(character) is not 0 and var glyph)
                 {
-                    return (font.GetGlyphPath(glyph) ?? new SKPath(), font.MeasureText([glyph]));
+                    float advance = font.MeasureText([glyph]);
+                    var shape = !body && (character is '!' or '¡') ? Exclamation(character, advance) : font.GetGlyphPath(glyph);
+                    return (shape ?? new SKPath(), advance);
                 }
             }
 
