@@ -14,6 +14,10 @@ internal sealed class CodeScreens : IRecipe
     private const float KeyPitch = 66, WideKey = 128, KeyGap = 8, KeyboardY = 376;
     private const float ButtonWidth = 250, ButtonHeight = 68;
 
+    /// <summary>The game draws the preview here, on black, before the animation.</summary>
+    private const float PreviewSize = 256, PreviewY = 132;
+    private const float CodeY = 366, ButtonsY = 488;
+
     /// <summary>Three digits and up to eight letters a row; the three wide keys stand to their right.</summary>
     private static readonly string[] KeyRows = ["123ABCDEFGH", "456JKMNPQRS", "789TUVWXYZ"];
 
@@ -31,12 +35,15 @@ internal sealed class CodeScreens : IRecipe
             Glyph(art, symbol, 23, art.Bounds));
         sheet.Add(Sprites.CHAR_CURSOR, GlyphWidth + 2, GlyphHeight + 2, art => art
             .Fill(Shape.Rounded(art.Inset(1), 4), Palette.Amber.Faint(0.25f)).Stroke(Shape.Path("M-9,15H9"), Palette.Amber, 2.6f));
-        sheet.Add(Sprites.JXCODE_TEXTPLATE, PlateWidth, PlateHeight, art => art.Panel(opacity: 0.97f));
+        sheet.Add(Sprites.JXCODE_TEXTPLATE, Composition.ScreenWidth, Composition.ScreenHeight, DrawShowcase, 1.5f);
         sheet.Add(Sprites.JXCODE_KEYBOARD, PlateWidth, 3 * KeyPitch + 42, DrawKeyboard);
         sheet.Add("code-cells", PlateWidth, PlateHeight, DrawEmptyCells);
         sheet.Add("key-light", KeyPitch + 14, KeyPitch + 14, DrawKeyLight);
         sheet.Add("wide-key-light", WideKey + 14, KeyPitch + 14, DrawKeyLight);
-        sheet.Add("preview-frame", 280, 280, art => art.Stroke(Shape.Rounded(Shape.Box(258, 258), 5), Palette.Brass, 2.4f));
+        sheet.Add("preview-frame", PreviewSize + 60, PreviewSize + 60, DrawPreviewFrame);
+        sheet.Add("preview-chart", PreviewSize, PreviewSize, art => EditorPages.Chart(art, PreviewSize, Palette.Night));
+        sheet.Add("courier", 250, 156, art => art.Svg("art/cast/moth.svg"));
+        sheet.Add("addressee", 230, 230, art => art.Globe(0, 230));
 
         AddButton(Sprites.COPY_BUTTON, "copy", ButtonStyle.Primary, "M-3,-4H9V10H-3ZM-8,5V-9H4");
         AddButton(Sprites.SHARE, "share", ButtonStyle.Secondary, "M-10,-1L10,-9L4,10L-1,2ZM-1,2L10,-9");
@@ -75,6 +82,26 @@ internal sealed class CodeScreens : IRecipe
         int row = Array.FindIndex(KeyRows, keys => keys.Contains(sign));
         float x = Left + (KeyRows[row].IndexOf(sign) + 0.5f) * KeyPitch + (char.IsDigit(sign) ? 0 : KeyGap);
         return Shape.Box(KeyPitch, KeyPitch, x, (row - 1) * KeyPitch);
+    }
+
+    /// <summary>The evening and the code's plate, with a window through which the preview shows.</summary>
+    private static void DrawShowcase(Art art)
+    {
+        const float Centre = Composition.ScreenHeight / 2;
+        var aroundPreview = Shape.Rounded(art.Inset(-2), 0)
+            .Op(Shape.Rounded(Shape.Box(PreviewSize, PreviewSize, 0, PreviewY - Centre), 0), SKPathOp.Difference);
+        art.Within(aroundPreview, around => EditorPages.Evening(around))
+            .Panel(Shape.Box(PlateWidth - 2 * Surfaces.Margin, PlateHeight - 2 * Surfaces.Margin, 0, CodeY - Centre), opacity: 0.97f);
+    }
+
+    /// <summary>The preview all but touches the top of the screen, so its frame hangs from there like a banner.</summary>
+    private static void DrawPreviewFrame(Art art)
+    {
+        var window = Shape.Rounded(Shape.Box(PreviewSize, PreviewSize), 5);
+        var banner = Shape.Rounded(Shape.Box(PreviewSize + 28, PreviewSize + 54, 0, -13), 16);
+        art.Fill(banner.Op(window, SKPathOp.Difference), Brush.Down(Palette.Indigo, Palette.Violet))
+            .Stroke(banner, Palette.Brass, 2).Stroke(window, Palette.Brass.Faint(0.5f), 1)
+            .At(0, PreviewSize / 2 + 14, at => at.Halo(Palette.Amber.Faint(0.6f), 16).Sparkle(9, Palette.Glow));
     }
 
     private static void DrawKeyboard(Art art)
@@ -121,14 +148,26 @@ internal sealed class CodeScreens : IRecipe
 
     private static void ComposeOutput(Composition c)
     {
-        var (enter, _, leave) = c.InLoopOut(enter: 14);
+        var (enter, idle, leave) = c.InLoopOut(enter: 14, loop: 240);
         var page = c.Group(EditorPages.Middle, 0).FadeIn(enter).FadeOut(leave);
-        c.Picture(Output.TEXTPLATE, Sheet[Sprites.JXCODE_TEXTPLATE]).At(0, 354).Under(page);
-        c.Slot(Output.POSITION_CHAR, GlyphWidth, GlyphHeight).At(0, 354).Under(page);
-        Button(c, Output.SHARE, Sprites.SHARE, "share", c.Group(-130, 478).Under(page).SlideIn(enter, 0, 16));
-        Button(c, Output.COPY, Sprites.COPY_BUTTON, "copy", c.Group(130, 478).Under(page).SlideIn(enter, 0, 16));
-        c.Picture(Composition.Extra, Sheet["preview-frame"]).At(0, 132).Under(page)
-            .From(enter, new Shift(Scale: 0), Ease.Smooth).To(leave, new Shift(Scale: 0), Ease.Smooth);
+        c.Picture(Output.TEXTPLATE, Sheet[Sprites.JXCODE_TEXTPLATE]).At(0, Composition.ScreenHeight / 2).Under(page);
+        c.Slot(Output.POSITION_CHAR, GlyphWidth, GlyphHeight).At(0, CodeY).Under(page);
+
+        // The buttons' own layers lie under the showcase, so they are only touch areas.
+        foreach (var (layer, sprite, key, x) in new[]
+        {
+            (Output.SHARE, Sprites.SHARE, "share", -130), (Output.COPY, Sprites.COPY_BUTTON, "copy", 130),
+        })
+        {
+            var place = c.Group(x, ButtonsY).Under(page).SlideIn(enter, 0, 16);
+            c.Slot(layer, ButtonWidth, ButtonHeight).Under(place);
+            Button(c, Composition.Extra, sprite, key, place);
+        }
+
+        c.Picture(Composition.Extra, Sheet["preview-chart"]).At(0, PreviewY).Blended(Kv.Attribute.PLUS).Under(page);
+        c.Picture(Composition.Extra, Sheet["preview-frame"]).At(0, PreviewY).Under(page);
+        c.Picture(Composition.Extra, Sheet["courier"]).At(-304, 168).Under(page).SlideIn(enter, -30, 0).Sway(idle, new Shift(Y: 5));
+        c.Picture(Composition.Extra, Sheet["addressee"]).At(308, 156).Under(page).PopIn(enter).Sway(idle, new Shift(Turn: 3));
     }
 
     private static void ComposeInput(Composition c)

@@ -27,7 +27,7 @@ internal sealed class StageDetailsScreen : IRecipe
             .Well(art.Inset(1), 14).At(FieldWidth / 2 - 28, 0, at => at.Stroke(Shape.Path(Pencil), Palette.Brass, 1.8f)));
         sheet.Add(Sprites.DATAEDIT_ARROW, 66, 66, art => art.Button(ButtonStyle.Secondary).Chevron(15));
         sheet.Add(Sprites.BTN_KAKUTEI, 220, 68, art => art.Button(ButtonStyle.Primary));
-        sheet.Add(InputField.Plate, 690, 84, art => art.Panel(opacity: 1).Highlight());
+        sheet.Add(InputField.Plate, 760, 260, DrawTypingCard);
 
         words.Add("details-heading", 500, 44, art => art.Label(art.Language["editor.details.heading"], 24, Palette.Glow));
         words.Add(InputField.Hint, 690, 30, art => art.Body(art.Language["editor.details.hint"], 16, Palette.Mist));
@@ -48,6 +48,13 @@ internal sealed class StageDetailsScreen : IRecipe
     public static Art Setting(Art art, int planet, float size) =>
         planet < MissionData.LastPlanet ? art.Globe(planet, size)
             : art.Halo(Palette.Amber.Faint(0.5f), size * 0.4f).Sign("lantern", size, 0, 4);
+
+    /// <summary>The field is at the sprite's centre, with room below it for the hint.</summary>
+    private static void DrawTypingCard(Art art) => art
+        .Panel(Shape.Box(736, 180, 0, 8), 24, 0.97f)
+        .Well(Shape.Box(670, 64), 16).Highlight(Shape.Box(670, 64))
+        .At(0, -82, badge => badge.Halo(Palette.Amber.Faint(0.45f), 46).Panel(Shape.Circle(28), 1)
+            .At(0, 0, at => at.Stroke(Shape.Path(Pencil), Palette.Glow, 1.6f), 1.5f));
 
     private static void DrawSetting(Art art, int planet) => art
         .At(-112, 4, at => Setting(at, planet, 100))

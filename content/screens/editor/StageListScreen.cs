@@ -1,3 +1,4 @@
+using EditMode;
 using GlimraTile.Save;
 using static GlimraTile.Content.EditorSprites;
 using Cursor = AeId.StageEditorMissionlist_Cursor;
@@ -11,10 +12,11 @@ namespace GlimraTile.Content;
 internal sealed class StageListScreen : IRecipe
 {
     /// <summary>With a lower pitch, the five rows that the game draws would not cover the screen.</summary>
-    private const float Pitch = 150;
-    private const float Width = 720, Height = 138;
-    private const float RowX = 520, FirstRowY = 98, BarX = 916, BarY = FirstRowY + Pitch, BarHeight = 3 * Pitch - 12;
-    private const float ThumbnailX = -238, ThumbnailSize = 124, TextX = -156;
+    private const float Pitch = 160;
+    private const float Width = 720, Height = 150;
+    private const float RowX = 520, FirstRowY = 94, BarX = 916, BarY = FirstRowY + Pitch, BarHeight = 3 * Pitch - 12;
+    private const float ThumbnailX = -222, ThumbnailSize = 140, TextX = -134;
+    private const float MarginX = -326, VistaWidth = 400;
     private const int EnterFrames = 16, LeaveFrames = 10;
 
     public void Plan(BakePlan plan)
@@ -33,8 +35,11 @@ internal sealed class StageListScreen : IRecipe
         sheet.Add(Sprites.MISSIONLIST_UPLOAD_ON, 28, 28, art => art.Stroke(Shape.Path(StageDetailsScreen.Pencil), Palette.Brass, 1.8f));
         sheet.Add(Sprites.MISSIONLIST_UPLOAD_OFF, 28, 28, art =>
             art.Stroke(Shape.Path("M-10,-7H10V7H-10ZM-10,-7L0,2L10,-7"), Palette.Peach, 1.8f));
-        sheet.Add(Sprites.PLANET_NAMEPLATE_00, MissionData.LastPlanet + 1, 104, 104, (art, planet) =>
-            StageDetailsScreen.Setting(art, planet, 104));
+        foreach (int planet in Enumerable.Range(0, MissionData.LastPlanet + 1))
+        {
+            sheet.Add(Sprites.PLANET_NAMEPLATE_00 + planet, VistaWidth, Height, art => DrawVista(art, planet), 1.25f);
+        }
+
         sheet.Add("list-stamp", 72, 72, art => art.Sign("rosette", 72));
 
         // The knob is stretched to its length, and its clear margin is there to be touched.
@@ -47,7 +52,20 @@ internal sealed class StageListScreen : IRecipe
     private static void DrawRow(Art art, Brush fill)
     {
         var card = Shape.Rounded(Shape.Box(Width, Height), 16);
-        art.Fill(card, fill).Stroke(card, Palette.BrassEdge, 1.2f).Well(Shape.Box(ThumbnailSize + 2, ThumbnailSize + 2, ThumbnailX), 8);
+        art.Fill(card, fill).Stroke(card, Palette.BrassEdge, 1.2f)
+            .At(ThumbnailX, 0, at => EditorPages.Chart(at, ThumbnailSize, Palette.Night));
+    }
+
+    /// <summary>The right end of a row: the setting's landscape, which fades in from the left, and its sign.</summary>
+    private static void DrawVista(Art art, int planet)
+    {
+        string name = planet < MissionData.LastPlanet ? Course.All[planet].Name : "guild";
+        var card = Shape.Rounded(Shape.Box(Width - 2, Height - 2, (VistaWidth - Width) / 2), 15);
+        art.Masked(
+                land => land.At(0, -38, at => at.SvgAt($"art/backgrounds/{name}.svg", null, -512, -272), 0.42f),
+                mask => mask.Within(card, inside => inside.Fill(
+                    Brush.Across(Palette.White.Faint(0), Palette.White.Faint(0.3f), Palette.White.Faint(0.8f), Palette.White))))
+            .At(VistaWidth / 2 - 74, 14, at => StageDetailsScreen.Setting(at.Halo(Palette.Night, 56), planet, 124));
     }
 
     private static void ComposeList(Composition c)
@@ -55,7 +73,7 @@ internal sealed class StageListScreen : IRecipe
         var (enter, _, leave) = c.InLoopOut(EnterFrames, leave: LeaveFrames);
         c.Marker(Layers.CHOICE_UP, 1);
         c.Marker(Layers.CHOICE_DOWN, 1);
-        EditorPages.Veil(c, Layers.BG, 0.86f, enter, leave);
+        c.Picture(Layers.BG, Sheet[InputField.Backdrop]).At(EditorPages.Middle, 272).FadeIn(enter).FadeOut(leave);
         c.Slot(Layers.POSITION_MISSIONLIST_BASE, 0, 0).At(RowX, FirstRowY);
         c.Slot(Layers.POSITION_CURSOR, 0, 0).At(RowX, FirstRowY);
         var bar = c.Group(BarX, BarY).FadeIn(enter).FadeOut(leave);
@@ -73,13 +91,13 @@ internal sealed class StageListScreen : IRecipe
         // The game draws the thumbnail opaque, so it grows and shrinks instead of fading.
         c.Slot(Row.THUMBNAIL, ThumbnailSize, ThumbnailSize).At(ThumbnailX, 0).Under(row)
             .From(enter, new Shift(Scale: 0)).To(leave, new Shift(Scale: 0));
-        c.Picture(Row.STAMP, Sheet["list-stamp"]).At(226, 22).Under(row);
-        c.Slot(Row.PLANETNAME, 104, 104).At(304, 14).Under(row);
+        c.Picture(Row.STAMP, Sheet["list-stamp"]).At(MarginX, 36).Under(row);
+        c.Slot(Row.PLANETNAME, VistaWidth, Height).At((Width - VistaWidth) / 2, 0).Under(row);
         c.Slot(Row.UPLOAD, 28, 28).At(TextX + 11, 4).Under(row);
-        c.Text(Row.TEXT_MISSIONTITLE, new(22, 490, Align: Align.Left), Palette.Cream).At(TextX, -38).Under(row);
+        c.Text(Row.TEXT_MISSIONTITLE, new(22, 484, Align: Align.Left), Palette.Cream).At(TextX, -44).Under(row);
         c.Text(Row.TEXT_USERNAME, new(16, 320, Align: Align.Left), Palette.Glow).At(TextX + 32, 4).Under(row);
-        c.Text(Row.TEXT_DATE, new(14, 320, Align: Align.Left), Palette.Mist).At(TextX, 40).Under(row);
-        c.Text(Row.TEXT_LISTNUMBER, new(20, 50), Palette.Mist).At(-330, 0).Under(row);
+        c.Text(Row.TEXT_DATE, new(14, 320, Align: Align.Left), Palette.Mist).At(TextX, 44).Under(row);
+        c.Text(Row.TEXT_LISTNUMBER, new(22, 56), Palette.Glow).At(MarginX, -44).Under(row);
     }
 
     private static void ComposeCursor(Composition c)

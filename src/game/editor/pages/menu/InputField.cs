@@ -4,18 +4,17 @@ using GlimraTile.Framework;
 
 namespace EditMode;
 
-/// <summary>Draws a <see cref="TextField"/> over the darkened screen while it has the keyboard. A click anywhere ends it.</summary>
+/// <summary>Draws a <see cref="TextField"/> over the whole screen while it has the keyboard. A click anywhere ends it.</summary>
 public sealed class InputField(TextField field) : Component
 {
     /// <summary>The sprites that it draws, in the editor's atlas and its language atlas.</summary>
-    public const string Plate = "field", Hint = "field-hint";
+    public const string Backdrop = "evening", Plate = "field", Hint = "field-hint";
 
     private const int FontSize = 31;
     private const float Left = -312, Y = 60, HintDrop = 62;
     private const float CaretWidth = 2, CaretHeight = 28;
     private const float BlinkPeriod = 1;
 
-    private static readonly Kv.ColorEx Veil = new(7, 8, 26, 236);
     private static readonly Kv.ColorEx Ink = new(255, 243, 220, 255);
     private static readonly Kv.ColorEx Amber = new(255, 184, 64, 255);
 
@@ -79,7 +78,7 @@ public sealed class InputField(TextField field) : Component
 
     private void Draw()
     {
-        Kv.Fig.Square.Disp(0, 0, Kv.Define.DISP_W, Kv.Define.DISP_H, Veil);
+        DrawCentred(Id.Atlas.STAGEEDITOR, "StageEditor." + Backdrop, 0);
         DrawCentred(Id.Atlas.STAGEEDITOR, "StageEditor." + Plate, Y);
         DrawCentred(Id.Atlas.LGJA_STAGEEDITORLANG, "StageEditorlang." + Hint, Y - HintDrop);
         Kv.Text.Disp(shown_, Left, Y, Ink, style_);
