@@ -1,5 +1,6 @@
 using GlimraTile.Resources;
 using GlimraTile.Screens;
+using GlimraTile.Story;
 using Areas = AeId.StageSelectAreaRelease00;
 
 namespace GlimraTile.Content;
@@ -21,7 +22,7 @@ internal sealed class PlanetPictures : IRecipe
     private const float AreaDistance = 70;
     private const int Motes = 14;
 
-    private static readonly SKColor Moonlight = 0xFF3C4288;
+    private static readonly SKColor Moonlight = 0xFF5C68D0, Haze = 0x482430B0;
 
     /// <summary>The bearing of each mission's area, clockwise from the top.</summary>
     private static readonly float[] Bearings = [-30, -90, -150, 30, 90, 150];
@@ -70,19 +71,33 @@ internal sealed class PlanetPictures : IRecipe
             sheet.Add(Area(planet, mission) + 1, Size, Size, art => Sixth(art, bearing, dark => DrawDark(dark, planet)), density: 1.25f);
         }
 
+        if (planet == (int)Work.PLANET.PLANET8)
+        {
+            sheet.Add(GlimraRelease.Prompt, 64, 64, art => art.Button(ButtonStyle.Primary).Chevron(16, Palette.Ink));
+        }
+
         sheet.LeaveRestUnshown();
         return sheet;
     }
 
     private static void DrawBackground(Art art, int planet) => art
         .SvgAt($"art/backgrounds/{Course.All[planet].Name}.svg", null, -512, -272)
-        .Fill(Palette.Night.Faint(0.3f))
-        .At(Centre.X - 480, Centre.Y - 272, at => DrawDark(at.Halo(Palette.Night.Faint(0.8f), 270), planet));
+        .Fill(Palette.Night.Faint(0.1f))
+        .At(Centre.X - 480, Centre.Y - 272, at => DrawDark(at.Halo(Palette.Indigo.Faint(0.75f), 270), planet));
 
-    /// <summary>The planet by moonlight.</summary>
-    private static void DrawDark(Art art, int planet) => art
-        .Stroke(Shape.Circle(Size / 4), Palette.Mist.Faint(0.55f), 5, 5)
-        .Layer(dark => dark.Svg(Source(planet), "planet", Shape.Box(Size, Size)), tint: Moonlight, mode: SKBlendMode.Modulate);
+    /// <summary>The planet by moonlight, with the six lamps that wait to be lit.</summary>
+    private static void DrawDark(Art art, int planet)
+    {
+        void Moonlit(Art on) =>
+            on.Layer(dark => dark.Svg(Source(planet), "planet", Shape.Box(Size, Size)), tint: Moonlight, mode: SKBlendMode.Modulate);
+
+        var rim = Shape.Circle(Size / 4);
+        art.Stroke(rim, Palette.Glow.Faint(0.55f), 8, 7).Stroke(rim, Palette.Cream.Faint(0.8f), 3, 0.6f).Layer(Moonlit, tint: Haze);
+        foreach (var lamp in Bearings.Select(bearing => Towards(bearing, AreaDistance)))
+        {
+            art.At(lamp.X, lamp.Y, at => at.Panel(Shape.Circle(12), 0.95f).Layer(wick => wick.Flame(15), tint: Palette.Slate));
+        }
+    }
 
     private static void DrawLitArea(Art art, int planet, float bearing)
     {

@@ -110,7 +110,7 @@ internal sealed class PlaySprites : IRecipe
         var disc = Shape.Oval(art.Inset(Surfaces.Margin));
         _ = state switch
         {
-            0 => art.Stroke(disc, Palette.Slate.Faint(0.4f), 1.2f),
+            0 => art.Stroke(disc, Palette.Slate, 1.2f),
             1 => art.Stroke(disc, Palette.Amber.Faint(0.45f), 3, 3).Stroke(disc, Palette.Glow, 1.6f),
             _ => art.Fill(disc, Palette.Cream),
         };

@@ -9,6 +9,9 @@ internal sealed class PlayWords : IRecipe
     private const int Places = 9;
     private const int Missions = 1 + Course.MissionCount;
 
+    /// <summary>Lighter than the menus' slate, since these words are small and stand among a stage's lights.</summary>
+    private static readonly SKColor Dimmed = 0xFF9092BE;
+
     private static readonly SKPath Up = Shape.Path("M0,3V-7M-5,-3L0,-8L5,-3");
     private static readonly SKPath Down = Shape.Path("M0,-27V-17M-5,-21L0,-16L5,-21");
     private static readonly SKPath Onwards = Shape.Path("M-17,-11H-4M-8,-16L-3,-11L-8,-6");
@@ -40,12 +43,12 @@ internal sealed class PlayWords : IRecipe
 
     public void Plan(BakePlan plan) => Sheet.AddTo(plan);
 
-    private static SKColor Dim(int off, SKColor? lit = null) => off == 0 ? lit ?? Palette.Cream : Palette.Slate;
+    private static SKColor Dim(int off, SKColor? lit = null) => off == 0 ? lit ?? Palette.Cream : Dimmed;
 
     private static Action<Art, int> Action(string word, ButtonStyle style, SKPath arrow, SKRect block) => (art, off) =>
     {
         var colour = Dim(off, style == ButtonStyle.Primary ? Palette.Ink : Palette.Cream);
-        art.Fill(Shape.Oval(art.Inset(Surfaces.Margin)), Palette.Glass.Faint(0.6f))
+        art.Fill(Shape.Oval(art.Inset(Surfaces.Margin)), Palette.Glass)
             .Button(off == 0 ? style : ButtonStyle.Disabled)
             .Stroke(arrow, colour, 2.6f)
             .Fill(Shape.Rounded(block, 3), colour)

@@ -54,7 +54,8 @@ internal sealed class PromotionScreen : IRecipe
             { Sprites.RANKUP_QUE, 90, 130, DrawChevrons },
             { Sprites.RANKUP_ICON_EF_IN, 256, 256, art => art.Halo(Palette.Glow, 128).Halo(Palette.White, 80), 1 },
             { Sprites.RANKUP_ICON_EF, 300, 300, art => art.Highlight(art.Inset(14), 136) },
-            { "night", 8, 8, art => art.Fill("#07081A") },
+            { "night", 960, 544, art => art.Fill(Palette.Night).Halo(Palette.Violet, 620).StarField(art.Bounds, 150, seed: 7), 1 },
+            { "glint", 44, 44, art => art.Halo(Palette.White.Faint(0.5f), 22).Sparkle(12, Palette.White) },
         };
         foreach (var (_, sprite, light) in Comets)
         {
@@ -83,9 +84,10 @@ internal sealed class PromotionScreen : IRecipe
         var all = c.Marker(Layers.IN, Frames);
         Cue gather = all.Part(8, Hit - 8), struck = all.After(Hit);
         var middle = c.Group(480, 272).FadeOut(all.Last(16));
-        c.Picture(Layers.BLACK, Sheet["night"]).Sized(1100, 680).Faded(0.86f).Under(middle).FadeIn(all.First(12));
-        c.Picture(Layers.RANKUP_LINE, Sheet[Sprites.RANKUP_LINE]).Under(middle).PopIn(struck.First(24), 0.2f).Spin(struck, 40);
-        foreach (var (layer, x) in new[] { (Layers.RANKUP_QUE2, -250), (Layers.RANKUP_QUE, 250) })
+        c.Picture(Layers.BLACK, Sheet["night"]).Under(middle).FadeIn(all.First(12));
+        c.Picture(Layers.RANKUP_LINE, Sheet[Sprites.RANKUP_LINE]).Scaled(1.3f).Blended(Kv.Attribute.PLUS).Under(middle)
+            .PopIn(struck.First(24), 0.2f).Spin(struck, 40);
+        foreach (var (layer, x) in new[] { (Layers.RANKUP_QUE2, -350), (Layers.RANKUP_QUE, 350) })
         {
             c.Picture(layer, Sheet[Sprites.RANKUP_QUE]).At(x, 0).Under(middle)
                 .SlideIn(struck.Part(8, 30), 0, 90).To(struck, new Shift(Y: -24), Ease.Linear);
@@ -94,7 +96,7 @@ internal sealed class PromotionScreen : IRecipe
         foreach (var (index, (layer, sprite, _)) in Comets.Index())
         {
             var arm = c.Group().Turned(360f / Comets.Length * index).Under(middle).From(gather, new Shift(Turn: -70), Ease.Linear);
-            c.Picture(layer, Sheet[sprite]).Blended(Kv.Attribute.PLUS).Under(arm)
+            c.Picture(layer, Sheet[sprite]).Scaled(1.4f).Blended(Kv.Attribute.PLUS).Under(arm)
                 .From(gather, new Shift(X: 340), Ease.In).FadeIn(gather.First(16))
                 .To(struck.First(8), new Shift(ScaleX: 0.2f, Alpha: 0));
         }
@@ -104,8 +106,21 @@ internal sealed class PromotionScreen : IRecipe
             .From(gather, new Shift(Scale: 0.1f, Alpha: 0), Ease.In).To(struck.First(26), new Shift(Scale: 6, Alpha: 0), Ease.Out);
         c.Picture(Layers.ICON_EF, Sheet[Sprites.RANKUP_ICON_EF]).Under(middle)
             .FadeIn(struck.First(2)).Tween(struck.First(44), new Shift(Scale: 0.4f), new Shift(Scale: 3, Alpha: 0), Ease.Out);
-        c.Particles(Composition.Extra,
-            new Emitter(Emitter.Picture.Star, Interval: 1, Life: 46, Size: 9, Speed: 1, SpreadX: 330, SpreadY: 210))
-            .Tinted(Palette.Glow).Under(middle).FadeIn(struck.First(1)).FadeOut(struck.Part(66, 1));
+        AddGlints(c, middle, struck);
+    }
+
+    /// <summary>The six lights scatter again, from outside the emblem so that its letter stays clear.</summary>
+    private static void AddGlints(Composition c, Layer middle, Cue struck)
+    {
+        const int Glints = 36;
+        var random = new Random(3);
+        for (int glint = 0; glint < Glints; glint++)
+        {
+            var arm = c.Group().Turned(360f / Glints * glint + random.Next(8)).Under(middle);
+            c.Picture(Composition.Extra, Sheet["glint"]).At(140, 0).Scaled(0.5f + 0.7f * random.NextSingle()).Under(arm)
+                .Tinted(glint % 2 == 0 ? Palette.Glow : Comets[glint / 2 % Comets.Length].Light)
+                .FadeIn(struck.Part(random.Next(10), 6)).To(struck, new Shift(X: 30 + random.Next(170), Turn: 90), Ease.Out)
+                .Pulse(struck, new Shift(Scale: 0.55f), 2 + glint % 3);
+        }
     }
 }

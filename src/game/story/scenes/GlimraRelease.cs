@@ -7,6 +7,10 @@ namespace GlimraTile.Story;
 /// <summary>Shows the eighth planet alight, once it is cleared, and waits for a tap before it returns to the lobby.</summary>
 public sealed class GlimraRelease : Kv.BaseScene
 {
+    /// <summary>The sprite, in the planet's atlas, that shows that a tap is awaited.</summary>
+    public const string Prompt = "prompt";
+
+    private const float PromptX = 400, PromptY = -244;
     private const float FadeInTime = 0.8f;
     private const float FadeOutTime = 0.5f;
     private const int Instance = 0;
@@ -115,5 +119,10 @@ public sealed class GlimraRelease : Kv.BaseScene
     {
         bg_ae_.Disp();
         planet_ae_.Disp();
+        if (state_ == State.MAIN3)
+        {
+            Kv.Atlas.Texture prompt = Loader.Atlas.Get(PlanetAtlas)!["StageSelectStageSelectPlanet07." + Prompt];
+            Kv.Sprite.Disp(prompt, new Kv.Rect(PromptX, PromptY, prompt.W, prompt.H), Kv.Attribute.NORMAL);
+        }
     }
 }
