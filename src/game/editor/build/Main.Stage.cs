@@ -43,6 +43,7 @@ public sealed partial class Main
         }
 
         ready_ = laser_on_ = false;
+        Mouse.Camera = null;
         laser_disp_.Destroy();
         map_obj_.Destroy();
         GameSound.Destroy();

@@ -6,7 +6,7 @@ namespace GlimraTile.Framework;
 /// <summary>The pointer, which follows the mouse or the first finger, on the screen and in the world.</summary>
 public static class Mouse
 {
-    /// <summary>The camera that looks at the stage. A scene sets it before it asks for a place on the ground.</summary>
+    /// <summary>The camera that looks at the stage. A scene sets it, and clears it so as not to be kept alive by it.</summary>
     public static Camera? Camera { get; set; }
 
     public static bool PushL => Input.PointerHeld;

@@ -73,6 +73,7 @@ public sealed partial class GameMain
         task_?.Clear();
         Kv.EngineEx.Delete(RootObject);
         RootObject = null;
+        Mouse.Camera = null;
     }
 
     private byte[] TakeUserStage(MissionData mission)

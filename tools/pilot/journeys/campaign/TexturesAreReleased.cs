@@ -8,6 +8,14 @@ public sealed class TexturesAreReleased : Journey
 {
     public override bool NeedsRendering => true;
 
+    /// <summary>A second sitting takes its first count before any stage has been played.</summary>
+    public override IReadOnlyList<Action<Pilot>> FollowUps => [pilot =>
+    {
+        pilot.StartToTitle();
+        pilot.ContinueSlot();
+        new Playthrough(pilot).Until("the third beacon", () => OutGameUtility.ClearPlanet(Work.PLANET.PLANET3));
+    }];
+
     public override void Run(Pilot pilot)
     {
         pilot.StartToTitle();
