@@ -37,10 +37,10 @@ internal sealed class CodeScreens : IRecipe
             .Fill(Shape.Rounded(art.Inset(1), 4), Palette.Amber.Faint(0.25f)).Stroke(Shape.Path("M-9,15H9"), Palette.Amber, 2.6f));
         sheet.Add(Sprites.JXCODE_TEXTPLATE, Composition.ScreenWidth, Composition.ScreenHeight, DrawShowcase, 1.5f);
         sheet.Add(Sprites.JXCODE_KEYBOARD, PlateWidth, 3 * KeyPitch + 42, DrawKeyboard);
-        sheet.Add("code-cells", PlateWidth, PlateHeight, DrawEmptyCells);
+        sheet.Add("code-cells", PlateWidth, PlateHeight, DrawEmptyCells, 1);
         sheet.Add("key-light", KeyPitch + 14, KeyPitch + 14, DrawKeyLight);
         sheet.Add("wide-key-light", WideKey + 14, KeyPitch + 14, DrawKeyLight);
-        sheet.Add("preview-frame", PreviewSize + 60, PreviewSize + 60, DrawPreviewFrame);
+        sheet.Add("preview-frame", PreviewSize + 60, PreviewSize + 60, DrawPreviewFrame, 1.5f);
         sheet.Add("preview-chart", PreviewSize, PreviewSize, art => EditorPages.Chart(art, PreviewSize, Palette.Night));
         sheet.Add("courier", 250, 156, art => art.Svg("art/cast/moth.svg"));
         sheet.Add("addressee", 230, 230, art => art.Globe(0, 230));

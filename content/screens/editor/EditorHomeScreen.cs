@@ -25,7 +25,7 @@ internal sealed class EditorHomeScreen : IRecipe
     public static void AddSprites(SpriteSheet sheet, SpriteSheet words)
     {
         sheet.Add("card", Width + 20, Height + 20, art => art.Panel(opacity: 1));
-        sheet.Add("card-glow", Width + 30, Height + 30, art => art.CardGlow(Width, Height));
+        sheet.Add("card-glow", Width + 30, Height + 30, art => art.CardGlow(Width, Height), 1);
         sheet.Add("card-locked", Width, Height, art => art
             .Fill(Shape.Rounded(art.Bounds, 16), Palette.Night.Faint(0.66f)).Sign("padlock", 76, 0, -34));
         words.Add(AtlasId.StageEditorlang.STAGEEDITORHOME_TEXT_01, Scenes.Length, Width, Height, DrawCard);

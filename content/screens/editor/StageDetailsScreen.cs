@@ -21,7 +21,7 @@ internal sealed class StageDetailsScreen : IRecipe
 
     public static void AddSprites(SpriteSheet sheet, SpriteSheet words)
     {
-        sheet.Add("details", 760, 430, art => art.Panel(radius: 22, opacity: 0.97f).Rule(600, 0, -140));
+        sheet.Add("details", 760, 430, art => art.Panel(radius: 22, opacity: 0.97f).Rule(600, 0, -140), 1.5f);
         sheet.Add("details-planet", FieldWidth - 120, 86, art => art.Well(art.Inset(1), 18).StarField(art.Inset(8), 20));
         sheet.Add(Sprites.DATAEDIT_BASE_ON, FieldWidth, FieldHeight, art => art
             .Well(art.Inset(1), 14).At(FieldWidth / 2 - 28, 0, at => at.Stroke(Shape.Path(Pencil), Palette.Brass, 1.8f)));

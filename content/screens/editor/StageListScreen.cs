@@ -31,7 +31,7 @@ internal sealed class StageListScreen : IRecipe
     {
         sheet.Add(Sprites.MISSIONLIST_WINDOW_BASE_BLUE, Width + 2, Pitch, art => DrawRow(art, Palette.GlassFill));
         sheet.Add(Sprites.MISSIONLIST_WINDOW_BASE_RED, Width + 2, Pitch, art => DrawRow(art, Brush.Down("#4A2A58", "#281838")));
-        sheet.Add(Sprites.MISSIONLIST_CURSOREF, Width + 30, Height + 30, art => art.Highlight(Shape.Box(Width, Height)));
+        sheet.Add(Sprites.MISSIONLIST_CURSOREF, Width + 30, Height + 30, art => art.Highlight(Shape.Box(Width, Height)), 1);
         sheet.Add(Sprites.MISSIONLIST_UPLOAD_ON, 28, 28, art => art.Stroke(Shape.Path(StageDetailsScreen.Pencil), Palette.Brass, 1.8f));
         sheet.Add(Sprites.MISSIONLIST_UPLOAD_OFF, 28, 28, art =>
             art.Stroke(Shape.Path("M-10,-7H10V7H-10ZM-10,-7L0,2L10,-7"), Palette.Peach, 1.8f));

@@ -11,6 +11,7 @@ public static class AtlasWriter
     private const byte Argb32 = 1;
     private const int ReservedBytes = 8;
     private const int LargestSide = 8192;
+    private const int WidthsTried = 14;
 
     public static byte[] Write(IReadOnlyList<Sprite> sprites, Language language)
     {
@@ -35,11 +36,23 @@ public static class AtlasWriter
     internal static void WriteFloats(this BinaryWriter writer, params ReadOnlySpan<float> values) =>
         writer.Write(MemoryMarshal.AsBytes(values));
 
-    /// <summary>Tallest first, each at the lowest place along the skyline of those before it.</summary>
+    /// <summary>Packs at whichever of a range of widths wastes the least.</summary>
     private static SKSizeI Pack(Cutout[] cutouts)
     {
-        int area = cutouts.Sum(cutout => cutout.Width * cutout.Height);
-        int[] skyline = new int[Math.Max(cutouts.Max(cutout => cutout.Width), (int)Math.Sqrt(area * 1.1))];
+        double side = Math.Sqrt(cutouts.Sum(cutout => cutout.Width * cutout.Height));
+        int width = Enumerable.Range(0, WidthsTried)
+            .Select(step => Math.Max(cutouts.Max(cutout => cutout.Width), (int)(side * (0.7 + 0.7 * step / WidthsTried))))
+            .MinBy(tried => Area(Pack(cutouts, tried)));
+        var size = Pack(cutouts, width);
+        return Math.Max(size.Width, size.Height) <= LargestSide ? size : throw new BakeException($"the atlas is too large: {size}");
+    }
+
+    private static int Area(SKSizeI size) => size.Width * size.Height;
+
+    /// <summary>Tallest first, each at the lowest place along the skyline of those before it.</summary>
+    private static SKSizeI Pack(Cutout[] cutouts, int width)
+    {
+        int[] skyline = new int[width];
         List<int> starts = [0];
         foreach (var cutout in cutouts.OrderByDescending(cutout => cutout.Height))
         {
@@ -50,8 +63,7 @@ public static class AtlasWriter
             starts.Add(cutout.Place.X + cutout.Width);
         }
 
-        var size = new SKSizeI(starts.Max(), skyline.Max());
-        return Math.Max(size.Width, size.Height) <= LargestSide ? size : throw new BakeException($"the atlas is too large: {size}");
+        return new SKSizeI(starts.Max(), skyline.Max());
     }
 
     /// <summary>The texture as the renderer takes it: bytes A, R, G, B, the bottom row first.</summary>
