@@ -9,7 +9,7 @@ namespace GlimraTile.Content;
 /// </summary>
 internal sealed class Backgrounds : IRecipe
 {
-    private const int PixelsPerUnit = 2;
+    private const float PixelsPerUnit = 1.5f;
 
     /// <summary>Rows left clear at the foot of each window, so that filtering never carries them into the next.</summary>
     private const float Gutter = 2;
