@@ -58,6 +58,24 @@ internal sealed unsafe class DesktopSystem : ISystemHost
 
     public byte[]? CaptureScreen() => Renderer.Capture();
 
+    /// <summary>
+    /// X draws the box in the fonts of the locale: under a Taiwanese one they garble Chinese, and under one that is not
+    /// installed the box is blank. The neutral locale has all of the game's scripts.
+    /// </summary>
+    private static bool ShowInAnyScript(SDL_MessageBoxData* box, int* pressed)
+    {
+        const string Variable = "LC_ALL";
+        if (!OperatingSystem.IsLinux())
+        {
+            return SDL_ShowMessageBox(box, pressed);
+        }
+        string? own = Environment.GetEnvironmentVariable(Variable);
+        SDL_setenv_unsafe(Variable, "C.UTF-8", 1);
+        bool shown = SDL_ShowMessageBox(box, pressed);
+        _ = own == null ? SDL_unsetenv_unsafe(Variable) : SDL_setenv_unsafe(Variable, own, 1);
+        return shown;
+    }
+
     /// <returns>The index of the button pressed, or null when the box was closed or could not be shown.</returns>
     private int? ShowBox(string text, params (string Label, SDL_MessageBoxButtonFlags Keys)[] choices)
     {
@@ -78,7 +96,7 @@ internal sealed unsafe class DesktopSystem : ISystemHost
         };
         // Button ids start at 1, so that an answer left untouched is no button.
         int pressed = 0;
-        if (!SDL_ShowMessageBox(&box, &pressed))
+        if (!ShowInAnyScript(&box, &pressed))
         {
             Log.Warning($"A dialog could not be shown: {SDL_GetError()}");
         }
