@@ -4,7 +4,7 @@ namespace GlimraTile.Bake.Sound;
 public sealed class Score(SourceLine line)
 {
     /// <summary>The loudness in dB to which music is brought, unless a score says otherwise.</summary>
-    public const double MusicLoudness = -20;
+    public const double MusicLoudness = -23;
 
     private const int EffectRate = 48000;
     private const int HighestMusicRate = 32000;
