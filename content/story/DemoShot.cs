@@ -99,7 +99,7 @@ internal class DemoShot
     {
         foreach (string planet in Demo.Planets)
         {
-            string source = $"art/planets/{planet}.svg";
+            string source = PlanetArt.Source(planet);
             Sheet.Add(planet, PlanetSize, PlanetSize, art => art.Svg(source), density: 1.25f);
             Sheet.Add($"{planet}_dark", PlanetSize, PlanetSize, art => art.Svg(source, "planet"), density: 1.25f);
         }

@@ -57,7 +57,7 @@ internal static class StaffRollSprites
 
         if (demo.IsPlanet)
         {
-            sheet.Add(Planet(card), PlanetSize, PlanetSize, art => art.Svg($"art/planets/{demo.Name}.svg"));
+            sheet.Add(Planet(card), PlanetSize, PlanetSize, art => art.Svg(PlanetArt.Source(demo.Name)));
         }
     }
 
@@ -90,7 +90,7 @@ internal static class StaffRollSprites
         for (int i = 0; i < Demo.Planets.Length; i++)
         {
             float across = i - 3.5f;
-            art.SvgAt($"art/planets/{Demo.Planets[i]}.svg", null, across * 106, across * across * 4 - 24, 0.62f);
+            art.SvgAt(PlanetArt.Source(Demo.Planets[i]), null, across * 106, across * across * 4 - 24, 0.62f);
         }
     }
 

@@ -27,8 +27,6 @@ internal sealed class PlanetPictures : IRecipe
     /// <summary>The bearing of each mission's area, clockwise from the top.</summary>
     private static readonly float[] Bearings = [-30, -90, -150, 30, 90, 150];
 
-    public static string Source(int planet) => $"art/planets/{Course.All[planet].Name}.svg";
-
     public void Plan(BakePlan plan)
     {
         foreach (int planet in Enumerable.Range(0, Course.Planets.Count))
@@ -59,7 +57,7 @@ internal sealed class PlanetPictures : IRecipe
         var sheet = new SpriteSheet(Id.Atlas.STAGESELECT_STAGESELECTPLANET00 + planet)
         {
             { Base(planet), 960, 544, art => DrawBackground(art, planet), 1.25f },
-            { "lit", Size, Size, art => art.Svg(Source(planet), hide: ["halo"]) },
+            { "lit", Size, Size, art => art.Svg(PlanetArt.Source(planet), hide: ["halo"]) },
             { "glow", 64, 64, art => art.Halo(Palette.White, 32) },
             { "beams", 900, 130, DrawBeams, 0.5f },
             { "mote", 28, 28, art => art.Halo(Sparks[planet].Faint(0.7f), 14).Sparkle(7, Sparks[planet]) },
@@ -89,7 +87,7 @@ internal sealed class PlanetPictures : IRecipe
     private static void DrawDark(Art art, int planet)
     {
         void Moonlit(Art on) =>
-            on.Layer(dark => dark.Svg(Source(planet), "planet", Shape.Box(Size, Size)), tint: Moonlight, mode: SKBlendMode.Modulate);
+            on.Layer(dark => dark.Svg(PlanetArt.Source(planet), "planet", Shape.Box(Size, Size)), tint: Moonlight, mode: SKBlendMode.Modulate);
 
         var rim = Shape.Circle(Size / 4);
         art.Stroke(rim, Palette.Glow.Faint(0.55f), 8, 7).Stroke(rim, Palette.Cream.Faint(0.8f), 3, 0.6f).Layer(Moonlit, tint: Haze);
@@ -102,7 +100,7 @@ internal sealed class PlanetPictures : IRecipe
     private static void DrawLitArea(Art art, int planet, float bearing)
     {
         var lamp = Towards(bearing, AreaDistance);
-        Sixth(art, bearing, lit => lit.Svg(Source(planet), "planet"));
+        Sixth(art, bearing, lit => lit.Svg(PlanetArt.Source(planet), "planet"));
         art.At(lamp.X, lamp.Y, at => at.Halo(Palette.Amber.Faint(0.75f), 32).Panel(Shape.Circle(12), 0.95f).Flame(15));
     }
 

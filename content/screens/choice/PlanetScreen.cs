@@ -47,7 +47,7 @@ internal sealed class PlanetScreen : IRecipe
         foreach (int planet in Enumerable.Range(0, Course.Planets.Count))
         {
             int open = planet == 0 ? Sprites.ICON_PLANET_MINI_00 : Sprites.ICON_PLANET_MINI_01 + 2 * (planet - 1);
-            sheet.Add(open, PlanetSize, PlanetSize, art => art.Svg(PlanetPictures.Source(planet), "planet"));
+            sheet.Add(open, PlanetSize, PlanetSize, art => art.Svg(PlanetArt.Source(planet), "planet"));
             if (planet > 0)
             {
                 sheet.Add(open + 1, PlanetSize, PlanetSize, art => DrawLocked(art, planet), density: 1.2f);
@@ -72,7 +72,7 @@ internal sealed class PlanetScreen : IRecipe
     private static void DrawCard(Art art) => art.Panel(radius: 22).Well(Shape.Box(272, 122, 270, 0), 14);
 
     private static void DrawLocked(Art art, int planet) => art
-        .Layer(dark => dark.Svg(PlanetPictures.Source(planet), "planet"), tint: Palette.Glass.Faint(0.8f))
+        .Layer(dark => dark.Svg(PlanetArt.Source(planet), "planet"), tint: Palette.Glass.Faint(0.8f))
         .Sign("padlock", 96);
 
     private static void DrawRing(Art art)
@@ -147,12 +147,12 @@ internal sealed class PlanetScreen : IRecipe
         c.Text(Layers.TEXT_24PX, Info, Palette.Mist, top: true).At(-270, -10).Under(facts);
 
         c.Picture(Layers.ACHIEVEMENT_STAR, sheet[Sprites.ACHIEVEMENT_STAR]).At(208, -30).Under(facts);
-        int[] signs = [Layers.TEXT_32PX_01, Layers.TEXT_32PX_02, Layers.SLASH_POS, Layers.TEXT_32PX_03, Layers.TEXT_32PX_04];
-        foreach ((int index, int layer) in signs.Index())
-        {
-            c.Slot(layer, 20, 28).At(248 + index * 17 + Math.Min(2, Math.Max(0, index - 1)) * 3, -30).Under(facts)
-                .Tinted(index < 2 ? Palette.White : Palette.Mist);
-        }
+        void Sign(int layer, float x, SKColor tint) => c.Slot(layer, 20, 28).At(x, -30).Under(facts).Tinted(tint);
+        Sign(Layers.TEXT_32PX_01, 248, Palette.White);
+        Sign(Layers.TEXT_32PX_02, 265, Palette.White);
+        Sign(Layers.SLASH_POS, 285, Palette.Mist);
+        Sign(Layers.TEXT_32PX_03, 305, Palette.Mist);
+        Sign(Layers.TEXT_32PX_04, 322, Palette.Mist);
 
         for (int mission = 0; mission < Course.MissionCount; mission++)
         {

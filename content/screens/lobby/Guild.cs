@@ -15,7 +15,7 @@ internal static class Guild
 
     /// <summary>The globe is half of <paramref name="size"/> across.</summary>
     public static Art Globe(this Art art, int planet, float size, float x = 0, float y = 0, bool lit = true) =>
-        art.Svg($"art/planets/{Course.All[planet].Name}.svg", null, Shape.Box(size, size, x, y), lit ? null : ["light"]);
+        art.Svg(PlanetArt.Source(planet), null, Shape.Box(size, size, x, y), lit ? null : ["light"]);
 
     /// <summary>A room's name, for the keystone of the window.</summary>
     public static Art Plaque(this Art art, string key) => art

@@ -78,7 +78,7 @@ internal sealed class PlayWords : IRecipe
         {
             if (place < Course.Planets.Count)
             {
-                string picture = $"art/planets/{Course.Planets[place].Name}.svg";
+                string picture = PlanetArt.Source(place);
                 badge.Within(Shape.Circle(17), disc => disc.Svg(picture, "globe", Shape.Box(66, 66)));
             }
             else

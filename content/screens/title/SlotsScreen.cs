@@ -53,7 +53,7 @@ internal sealed class SlotsScreen : IRecipe
     private static void DrawPlanet(Art art, int planet)
     {
         string name = Course.Planets[planet].Name;
-        art.Svg($"art/planets/{name}.svg", box: Shape.Box(118, 118, -150, 3))
+        art.Svg(PlanetArt.Source(name), box: Shape.Box(118, 118, -150, 3))
             .Label(art.Language[$"planets.{name}.name"], 25, box: Shape.Box(290, 36, 52, -18), align: Align.Left);
     }
 

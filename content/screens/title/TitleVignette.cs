@@ -32,7 +32,7 @@ internal static class TitleVignette
     {
         foreach (var (name, _, _, scale) in Planets)
         {
-            sheet.Add(name, PlanetSpan * scale, PlanetSpan * scale, art => art.Svg($"art/planets/{name}.svg", hide: ["light"]));
+            sheet.Add(name, PlanetSpan * scale, PlanetSpan * scale, art => art.Svg(PlanetArt.Source(name), hide: ["light"]));
         }
 
         sheet.Add("island", 320, 400, art => art.SvgAt(Island, null, -IslandCentre.X, -IslandCentre.Y, hide: ["lantern"]));
