@@ -32,17 +32,51 @@ public class MeasureTests
         Assert.Equal(Enumerable.Repeat((5, 1542L, 5, true), 8), counts);
     }
 
+    /// <summary>Four blocks pack into 64 bits, seven into 128.</summary>
+    [Theory]
+    [InlineData("tidewell/3")]
+    [InlineData("chain/5")]
+    public void ACensusOnManyThreadsCountsWhatOneThreadCounts(string name)
+    {
+        var stage = StageEntry.Named(name).Load();
+        int threads = ExhaustiveSearch.Threads;
+        ExhaustiveSearch.Threads = 1;
+        var alone = ExhaustiveSearch.Run(new Board(stage), stage.Par, 1_000_000, census: true);
+        ExhaustiveSearch.Threads = Math.Max(threads, 4);
+        var together = ExhaustiveSearch.Run(new Board(stage), stage.Par, 1_000_000, census: true);
+        ExhaustiveSearch.Threads = threads;
+
+        Assert.Equal((alone.RuledOut, alone.Explored, alone.SomeSolutionPushes), (together.RuledOut, together.Explored, together.SomeSolutionPushes));
+        Assert.True(alone.Layouts!.SetEquals(together.Layouts!));
+        Assert.Null(Replay.Of(stage with { Solution = together.Solution! }).Fault);
+    }
+
+    [Fact]
+    public void ABudgetThatEndsInTheLastLayerStillProvesAndCounts()
+    {
+        var board = new Board(StageEntry.Named("tidewell/3").Load());
+        var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
+        var squeezed = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 2, census: true);
+        var proof = ExhaustiveSearch.Run(board, maxSteps: 6, (int)full.Explored / 10);
+
+        Assert.Equal((false, true), (full.Overflowed, squeezed.Overflowed));
+        Assert.Equal((6, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
+        Assert.True(full.Layouts!.SetEquals(squeezed.Layouts!));
+        Assert.InRange(squeezed.Explored, 1, full.Explored - 1);
+        Assert.Equal((null, 6, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
+    }
+
     [Fact]
     public void ACensusThatRunsOutOfBudgetOrFallsShortCountsNoLayouts()
     {
         var board = new Board(StageEntry.Named("mossa/test").Load());
         var full = ExhaustiveSearch.Run(board, maxSteps: 5, Budget, census: true);
-        var cut = ExhaustiveSearch.Run(board, maxSteps: 5, (int)full.Explored / 2, census: true);
+        var cut = ExhaustiveSearch.Run(board, maxSteps: 5, (int)full.Explored / 10, census: true);
         var shorter = ExhaustiveSearch.Run(board, maxSteps: 4, Budget, census: true);
 
         Assert.Equal((null, null), (cut.Layouts, shorter.Layouts));
         Assert.InRange(cut.Explored, 1, full.Explored - 1);
-        Assert.True(cut.RuledOut < full.Solution!.Count);
+        Assert.Equal((null, 3), (cut.Solution, cut.RuledOut));
         Assert.Equal((null, 4), (shorter.Solution, shorter.RuledOut));
     }
 

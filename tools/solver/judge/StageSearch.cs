@@ -8,7 +8,7 @@ namespace GlimraTile.Solver;
 /// <param name="budget">The positions that one search may keep; the other limits follow from it.</param>
 public sealed class StageSearch(StageSource stage, int budget)
 {
-    public const int DefaultBudget = 40_000_000;
+    public const int DefaultBudget = 50_000_000;
 
     /// <summary>The searches that only look for a way, and prove nothing, need not be as wide as a proof.</summary>
     private const int LookingBudget = 2_000_000;
@@ -42,6 +42,13 @@ public sealed class StageSearch(StageSource stage, int budget)
         var result = ExhaustiveSearch.Run(board_, maxSteps, budget, census: true);
         if (result.Solution != null || result.RuledOut == maxSteps)
             return result;
+
+        // A proof stores one layer fewer than a census, so it may still fit when the census ran out a layer short.
+        if (result.RuledOut == maxSteps - 2 && ExhaustiveSearch.Run(board_, maxSteps - 1, budget) is var proof
+            && (proof.Solution != null || proof.RuledOut == maxSteps - 1))
+        {
+            return proof.Solution != null ? proof : result with { RuledOut = proof.RuledOut };
+        }
 
         // A shortcut that only the guided search finds still says that par is wrong, and makes the size unknown.
         var guided = Guided(maxSteps - 1, Ban.None);

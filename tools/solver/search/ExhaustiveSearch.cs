@@ -17,9 +17,13 @@ public static class ExhaustiveSearch
     /// From a census: every layout of the blocks, Wick left out, that clears the stage at the solution's length.
     /// </param>
     /// <param name="SomeSolutionPushes">From a census: whether Wick pushes in any solution of that length.</param>
+    /// <param name="Overflowed">
+    /// The budget ran out in the last layer that has to be expanded, whose other positions were then expanded as they
+    /// came, without being stored: nothing is missed, but the size is only a lower bound.
+    /// </param>
     public sealed record Result(
         IReadOnlyList<StageMove>? Solution, int RuledOut, long Explored = 0, IReadOnlySet<Position>? Layouts = null,
-        bool SomeSolutionPushes = false);
+        bool SomeSolutionPushes = false, bool Overflowed = false);
 
     /// <summary>Threads that one search uses; the report runs one search at a time.</summary>
     public static int Threads { get; set; } = Math.Min(8, Environment.ProcessorCount);
@@ -37,6 +41,8 @@ public static class ExhaustiveSearch
         // The mark says whether a shortest way to a position has a push in it. Every step of a shortest solution is on
         // a shortest way to where it stands, or there would be a shorter solution.
         var found = new Found();
+        var ahead = new Found();
+        OverflowTable? overflow = null;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
         int layerStart = 0;
         for (int steps = 1; steps <= maxSteps; steps++)
@@ -44,48 +50,70 @@ public static class ExhaustiveSearch
             int layerEnd = store.Count;
             bool keep = steps < maxSteps, counting = census && !keep;
             bool complete = true;
-            Parallel.For(layerStart, layerEnd, options, () => new MoveGenerator(board, ban), (node, loop, moves) =>
+            if (!found.Any || counting)
             {
-                var position = store[node];
-                bool pushedBefore = store.IsMarked(node);
-                foreach (var outcome in moves.Expand(position))
+                Parallel.For(layerStart, layerEnd, options, () => (new MoveGenerator(board, ban), new MoveGenerator(board, ban)), (node, loop, moves) =>
                 {
-                    bool pushes = pushedBefore || outcome.Verb == MoveVerb.Push;
-                    if (outcome.Cleared)
+                    var position = store[node];
+                    bool pushedBefore = store.IsMarked(node);
+                    foreach (var outcome in moves.Item1.Expand(position))
                     {
-                        found.Add(node, outcome.Position, pushes);
-                        if (!counting)
-                            loop.Stop();
-                        continue;
+                        bool pushes = pushedBefore || outcome.Verb == MoveVerb.Push;
+                        if (outcome.Cleared)
+                        {
+                            found.Add(node, null, outcome.Position, pushes);
+                            if (!counting)
+                                loop.Stop();
+                            continue;
+                        }
+
+                        if (!keep || found.Any)
+                            continue;
+
+                        var key = store.Pack(outcome.Position);
+                        if (store.Add(key, node, pushes, markFrom: layerEnd) != PositionStore.NoRoom)
+                            continue;
+
+                        // With room for no more, the last layer to expand is expanded as it comes.
+                        if (steps < maxSteps - 1)
+                        {
+                            complete = false;
+                            continue;
+                        }
+
+                        if (overflow == null)
+                            Interlocked.CompareExchange(ref overflow, new OverflowTable(), null);
+                        if (!overflow.Claim(key, pushes))
+                            continue;
+                        foreach (var next in moves.Item2.Expand(outcome.Position))
+                        {
+                            if (next.Cleared)
+                                ahead.Add(node, outcome.Position, next.Position, pushes || next.Verb == MoveVerb.Push);
+                        }
                     }
 
-                    if (!keep || found.Any)
-                        continue;
-                    if (store.IsFull)
-                        complete = false;
-                    else
-                        store.Add(store.Pack(outcome.Position), node, pushes, markFrom: layerEnd);
-                }
-
-                return moves;
-            }, _ => { });
+                    return moves;
+                }, _ => { });
+            }
 
             if (found.Any)
             {
-                var (last, position) = found.First;
-                List<Position> path = [position];
+                var (last, middle, position) = found.First;
+                List<Position> path = middle is { } step ? [step, position] : [position];
                 for (int node = last; node > 0; node = store.ParentOf(node))
                     path.Insert(0, store[node]);
                 var layouts = counting ? found.Layouts : null;
-                return new Result(tree.MovesAlong(path.ToArray()), steps - 1, layerEnd, layouts, found.SomePushes);
+                return new Result(
+                    tree.MovesAlong(path.ToArray()), steps - 1, layerEnd, layouts, found.SomePushes, overflow != null);
             }
 
             if (!complete)
                 return new Result(null, steps, store.Count);
+            (found, ahead) = (ahead, found);
             layerStart = layerEnd;
         }
 
-        return new Result(null, maxSteps, store.Count);
+        return new Result(null, maxSteps, store.Count, Overflowed: overflow != null);
     }
 
     /// <summary>The solutions that a layer holds, shared by the threads that search it.</summary>
@@ -95,19 +123,20 @@ public static class ExhaustiveSearch
 
         public volatile bool Any;
 
-        public (int Node, Position Last) First { get; private set; } = (int.MaxValue, default);
+        /// <summary>The node that the solution goes through, a step on when it was never stored, and where it ends.</summary>
+        public (int Node, Position? Middle, Position Last) First { get; private set; } = (int.MaxValue, null, default);
 
         public bool SomePushes { get; private set; }
 
         public IReadOnlySet<Position> Layouts => layouts_;
 
-        public void Add(int node, Position last, bool pushes)
+        public void Add(int node, Position? middle, Position last, bool pushes)
         {
             lock (layouts_)
             {
                 // The solution from the lowest node, which on one thread is the same in every run.
                 if (node < First.Node)
-                    First = (node, last);
+                    First = (node, middle, last);
                 layouts_.Add(last with { Wick = 0, Holding = false });
                 SomePushes |= pushes;
                 Any = true;
