@@ -3,6 +3,10 @@ namespace GlimraTile.Content;
 /// <summary>Baked lettering, fitted to a box: by default the whole sprite. Words come from <c>art.Language[key]</c>.</summary>
 internal static class Labels
 {
+    /// <summary>The black edge around the texts that the game writes into windows: thin enough for the smallest
+    /// size and for the strokes of Japanese and Chinese.</summary>
+    public const float TextEdge = 1;
+
     private const float Slack = 3;
 
     /// <summary>Cream unless a brush is given.</summary>
