@@ -7,6 +7,9 @@ internal static class Labels
     /// size and for the strokes of Japanese and Chinese.</summary>
     public const float TextEdge = 1;
 
+    /// <summary>The same for the dark letters on a pale or amber button, where a wider black edge would blot them.</summary>
+    public const float TextEdgeOnLight = 0.5f;
+
     private const float Slack = 3;
 
     /// <summary>Cream unless a brush is given.</summary>

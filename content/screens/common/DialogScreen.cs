@@ -73,7 +73,7 @@ internal sealed class DialogScreen : IRecipe
         var push = c.Marker(AeId.DialogButton.PUSH, 8);
         var button = c.Group().PopIn(enter.After(3)).Press(push);
         c.Slot(AeId.DialogButton.BUTTON, 196, 66).Under(button);
-        c.Text(AeId.DialogButton.TEXT, ButtonText, Palette.Ink, outline: Labels.TextEdge).Under(button);
+        c.Text(AeId.DialogButton.TEXT, ButtonText, Palette.Ink, outline: Labels.TextEdgeOnLight).Under(button);
     }
 
     /// <summary>The game plays this on a loop from its first frame, so the entrance is followed by a long rest.</summary>
