@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Tomlyn.Model;
 
 namespace GlimraTile.Content;
 
 /// <summary>A card of the staff roll, from content/scripts/staff.toml. <paramref name="Heading"/> counts from 0.</summary>
-internal sealed partial record StaffCard(int Heading, string Pose, string[] Names)
+internal sealed record StaffCard(int Heading, string Pose, string[] Names)
 {
     public static StaffCard At(int index)
     {
@@ -15,11 +14,5 @@ internal sealed partial record StaffCard(int Heading, string Pose, string[] Name
             : throw new BakeException(file.PlaceOf("cards"), $"card {index + 1} needs a heading, a figure and names");
     }
 
-    /// <summary>The names as the language writes them: a text's key becomes that text, any other name stays as it is.</summary>
-    public Phrase[] NamesIn(Language language) =>
-        [.. Names.Select(name => TextKey().IsMatch(name) ? language[name] : new Phrase(name, language))];
-
-    /// <summary>Lower-case words joined by dots, as "planets.rime.name"; no library or font is named so.</summary>
-    [GeneratedRegex("^[a-z]+(\\.[a-z_]+)+$")]
-    private static partial Regex TextKey();
+    public Phrase[] NamesIn(Language language) => [.. Names.Select(language.Name)];
 }
