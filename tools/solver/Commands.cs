@@ -34,10 +34,30 @@ internal static class Commands
         string sheet = Path.Combine(Repository.Artifacts, "stages.png");
         StageSheet.Write(sheet, verdicts);
         var missions = verdicts.Where(verdict => verdict.Entry.IsMission).ToList();
-        int faults = verdicts.Sum(verdict => verdict.Faults.Count);
+        var courseFaults = Curve.FaultsOf(verdicts).ToList();
+        courseFaults.ForEach(fault => Console.WriteLine($"FAULT: {fault}"));
+        int faults = verdicts.Sum(verdict => verdict.Faults.Count) + courseFaults.Count;
         Console.WriteLine($"Par is proven for {missions.Count(mission => mission.Proven)} of {missions.Count} missions.");
         Console.WriteLine($"{faults} faults. The sheet is {Repository.Relative(sheet)}.");
         return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Judges one file as the stage of the table that it would fill, found by its folder and name (such as
+    /// "rime/3.stage"), so that a draft outside the content judges by its course's rules; otherwise as a spare stage.
+    /// </summary>
+    public static int Judge(string file, int budget)
+    {
+        string path = Path.GetFullPath(file);
+        var stage = StageParser.Parse(path, File.ReadAllText(file));
+        string name = $"{Path.GetFileName(Path.GetDirectoryName(path))}/{Path.GetFileNameWithoutExtension(path)}";
+        var entry = StageEntry.All.FirstOrDefault(each => each.Name == name) ?? StageEntry.All[^1];
+        Console.WriteLine(Verdict.Heading);
+        var verdict = Verdict.Of(entry, stage, budget);
+        Console.WriteLine(verdict);
+        Console.WriteLine(verdict.Proven ? "Par is proven." : "Par is not proven.");
+        Console.WriteLine($"{verdict.Faults.Count} faults.");
+        return verdict.Faults.Count == 0 ? 0 : 1;
     }
 
     /// <summary>Prints a source again with the shortest solution found; the file itself is left as it is.</summary>

@@ -3,6 +3,7 @@ using GlimraTile.Solver;
 
 const string Usage = """
     usage: solver report [WORD...] [--budget POSITIONS]   judge the stages and draw artifacts/stages.png
+           solver judge FILE [--budget POSITIONS]         judge one stage file by its course's rules
            solver solve FILE [--budget POSITIONS]         print a stage source with the shortest solution found
     """;
 
@@ -17,6 +18,7 @@ try
     return args switch
     {
         ["report", .. var words] => Commands.Report(words, budget),
+        ["judge", var file] => Commands.Judge(file, budget),
         ["solve", var file] => Commands.Solve(file, budget),
         _ => Fail(Usage),
     };

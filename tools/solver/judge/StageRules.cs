@@ -36,9 +36,12 @@ public static class StageRules
 
     /// <summary>Equal for stages that differ only by rotation, mirroring or the start cell.</summary>
     public static string Fingerprint(StageSource stage) =>
-        Turns(stage).Concat(Turns(Mirrored(stage)))
+        Symmetries(stage)
             .Select(each => $"{each.Width} {string.Concat(each.Codes.Select(code => StageNotation.Sign(code)))}")
             .Min(StringComparer.Ordinal)!;
+
+    /// <summary>The stage turned four ways, and those mirrored: the same puzzle, without its solution.</summary>
+    public static IEnumerable<StageSource> Symmetries(StageSource stage) => Turns(stage).Concat(Turns(Mirrored(stage)));
 
     private static IEnumerable<StageSource> Turns(StageSource stage)
     {
@@ -47,14 +50,18 @@ public static class StageRules
     }
 
     private static StageSource Turned(StageSource stage) =>
-        Remap(stage.Depth, stage.Width, (x, z) => stage[z, stage.Depth - 1 - x], (_, direction) => direction + 1);
+        Remap(stage.Depth, stage.Width, (x, z) => stage[z, stage.Depth - 1 - x], (_, direction) => direction + 1)
+            .StartingAt(stage.Depth - 1 - stage.StartZ, stage.StartX);
 
     /// <summary>Left for right. A corner's direction names a pair of sides, so it mirrors differently from an arrow.</summary>
     private static StageSource Mirrored(StageSource stage) => Remap(
         stage.Width, stage.Depth, (x, z) => stage[stage.Width - 1 - x, z],
         (kind, direction) => kind is Laser.Block.B_MIR or (>= Laser.Block.B_PRZR and <= Laser.Block.B_PRZB)
             ? StageGrid.Left - direction
-            : StageGrid.DirectionCount - direction);
+            : StageGrid.DirectionCount - direction)
+        .StartingAt(stage.Width - 1 - stage.StartX, stage.StartZ);
+
+    private static StageSource StartingAt(this StageSource stage, int x, int z) => stage with { StartX = x, StartZ = z };
 
     private static StageSource Remap(int width, int depth, Func<int, int, byte> codeAt, Func<Laser.Block, int, int> redirect)
     {

@@ -15,7 +15,7 @@ public sealed class StageSearch(StageSource stage, int budget)
     private const int NearestLayouts = 400;
 
     /// <summary>An idea is needed if doing without it costs more than this many steps over par, or cannot be done.</summary>
-    private const int Detour = 6;
+    public const int Detour = 6;
 
     private readonly Board board_ = new(stage);
     private LayoutDistance? distance_;
@@ -30,14 +30,39 @@ public sealed class StageSearch(StageSource stage, int budget)
         return settled ? result : result with { Solution = Guided(maxSteps, Ban.None) };
     }
 
+    /// <summary>
+    /// As <see cref="Shortest"/>, but a solution that the exhaustive search finds comes with every layout that clears
+    /// at its length, and the stage's size.
+    /// </summary>
+    public ExhaustiveSearch.Result Census(int maxSteps)
+    {
+        var result = ExhaustiveSearch.Run(board_, maxSteps, budget, census: true);
+        if (result.Solution != null || result.RuledOut == maxSteps)
+            return result;
+
+        // A shortcut that only the guided search finds still says that par is wrong, and makes the size unknown.
+        var guided = Guided(maxSteps - 1, Ban.None);
+        return guided == null ? result : result with { Solution = guided };
+    }
+
+    /// <summary>The length of the shortest solution found without what the ban forbids, up to par and a detour more.</summary>
+    public int? ClearsWithout(Ban ban)
+    {
+        int longest = stage.Par + Detour;
+        var result = ExhaustiveSearch.Run(board_, longest, budget, ban);
+        if (result.Solution != null)
+            return result.Solution.Count;
+        return result.RuledOut == longest ? null : Guided(longest, ban)?.Count;
+    }
+
     public bool Needs(Idea idea) => idea switch
     {
         Idea.Mirrors => NoLayoutWith(kind => kind == B_MIR ? B_YUKA : kind),
         Idea.Cubes => NoLayoutWith(kind => kind is >= B_COLR and <= B_COLB ? B_YUKA : kind),
         Idea.Splitters => NoLayoutWith(kind => kind == B_T ? B_MIR : kind),
         Idea.Prisms => NoLayoutWith(kind => kind is >= B_PRZR and <= B_PRZB ? B_MIR : kind),
-        Idea.Climbing => Guided(stage.Par + Detour, Ban.Climbing) == null,
-        Idea.PushesByLight => Guided(stage.Par + Detour, Ban.PushesByLight) == null,
+        Idea.Climbing => ClearsWithout(Ban.Climbing) == null,
+        Idea.PushesByLight => ClearsWithout(Ban.PushesByLight) == null,
         _ => stage.Kinds.Contains(B_INW),
     };
 

@@ -15,6 +15,14 @@ public sealed class MoveGenerator(Board board, Ban ban = Ban.None)
     private MoveVerb verb_;
     private int target_;
 
+    /// <summary>A position with empty hands as a move would leave it: blocks in order, Wick by his stretch of floor.</summary>
+    public Position Normalized(Position position)
+    {
+        position.Sort(board.PieceCount);
+        var walkable = Walkable(position, optics_.Trace(position), board.Open - board.Occupied(position));
+        return position with { Wick = (byte)board.Flood(position.Wick, walkable).First, Holding = false };
+    }
+
     /// <summary>The list is reused by the next call.</summary>
     public List<Outcome> Expand(in Position position)
     {

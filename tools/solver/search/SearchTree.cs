@@ -14,14 +14,20 @@ public sealed class SearchTree
     {
         board_ = board;
         moves_ = new MoveGenerator(board, ban);
-        parents_.Add(board.Start, -1);
+        Start = moves_.Normalized(board.Start);
+        parents_.Add(Start, -1);
     }
+
+    /// <summary>The board's start as the moves give positions, so that coming back to it is no new position.</summary>
+    public Position Start { get; }
 
     public int Count => parents_.Count;
 
     public bool Contains(in Position position) => parents_.ContainsKey(position);
 
     public bool TryAdd(in Position position, int parent) => parents_.TryAdd(position, parent);
+
+    public int IndexOf(in Position position) => parents_.IndexOf(position);
 
     public List<Outcome> Expand(int node) => moves_.Expand(parents_.GetAt(node).Key);
 
@@ -31,7 +37,7 @@ public sealed class SearchTree
         List<Position> path = [last];
         for (; node > 0; node = parents_.GetAt(node).Value)
             path.Insert(0, parents_.GetAt(node).Key);
-        return Retrace(board_.Start, path.ToArray()) ?? throw new InvalidOperationException("The search lost its way back.");
+        return Retrace(Start, path.ToArray()) ?? throw new InvalidOperationException("The search lost its way back.");
     }
 
     /// <summary>Plays a path again with every facing chosen at its put, backing up when a choice proves wrong later.</summary>

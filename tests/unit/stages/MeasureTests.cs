@@ -1,0 +1,97 @@
+using GlimraTile.Bake;
+using GlimraTile.Puzzle;
+using GlimraTile.Solver;
+using static GlimraTile.Puzzle.Laser.Block;
+
+namespace GlimraTile.Tests.Stages;
+
+/// <summary>The figures that the report gives a stage beside its par: size, layouts, decoration, free achievements, curve.</summary>
+public class MeasureTests
+{
+    private const int Budget = 50_000;
+
+    /// <summary>The half block is Wick's only way over the blue beam; the wall on a4 stands beside everything.</summary>
+    private static readonly string[] Fence = ["  Bv . . ┘", " @ = . . .", " . .G> . .", " #    g^"];
+
+    /// <summary>The mirror is put on c2 in two steps.</summary>
+    private static readonly string[] Corner = [" . . . .", " .G> . .", " . @ . ┘", "    g^"];
+
+    /// <summary>One push sets the mirror into the beam, where a carry takes two.</summary>
+    private static readonly string[] Shove = [" @ . . .", " . . ┐ .", "G> . . .", "    g^"];
+
+    [Fact]
+    public void ACensusCountsTheSameWhicheverWayTheStageIsTurned()
+    {
+        // Turned or mirrored, the search meets the same moves in another order.
+        var counts = StageRules.Symmetries(StageEntry.Named("mossa/test").Load()).Select(stage =>
+        {
+            var census = ExhaustiveSearch.Run(new Board(stage), 20, Budget, census: true);
+            return (census.Solution!.Count, census.Explored, census.Layouts!.Count, census.SomeSolutionPushes);
+        });
+
+        Assert.Equal(Enumerable.Repeat((5, 1542L, 5, true), 8), counts);
+    }
+
+    [Fact]
+    public void ACensusThatRunsOutOfBudgetCountsNoLayoutsAndBoundsTheSize()
+    {
+        var board = new Board(StageEntry.Named("mossa/test").Load());
+        var full = ExhaustiveSearch.Run(board, 20, Budget, census: true);
+        var cut = ExhaustiveSearch.Run(board, 20, (int)full.Explored / 2, census: true);
+
+        Assert.Null(cut.Layouts);
+        Assert.InRange(cut.Explored, 1, full.Explored - 1);
+        Assert.True(cut.RuledOut < full.Solution!.Count);
+    }
+
+    [Fact]
+    public void OnlyAFixtureThatChangesNothingIsDecoration()
+    {
+        var stage = Sketch.Of(Fence);
+        var census = ExhaustiveSearch.Run(new Board(stage), 20, Budget, census: true);
+        stage = stage with { Solution = census.Solution! };
+
+        var findings = Decoration.Of(stage, census.Layouts!, Budget).Select(each => (each.X, each.Z, each.Kind, each.Finding));
+
+        Assert.Equal([(1, 1, B_HALF, Decoration.Finding.Needed), (0, 3, B_WALL, Decoration.Finding.Decorative)], findings);
+    }
+
+    [Theory]
+    [InlineData(nameof(Corner), "\"no push\" is free: no solution at par pushes")]
+    [InlineData(nameof(Shove), "the solution pushes, against an achievement")]
+    public void NoPushIsAnAchievementOnlyWhereAnotherWayAtParPushes(string name, string fault)
+    {
+        var stage = Sketch.Of(name == nameof(Corner) ? Corner : Shove);
+        var solution = ExhaustiveSearch.Run(new Board(stage), 20, Budget).Solution!;
+        stage = stage with { Solution = solution, Achievements = [new StageAchievement(Id.ACHIEVEMENT_TEXT.NO_KICK)] };
+
+        Assert.Equal([fault], Verdict.Of(StageEntry.Named("spare/01"), stage, Budget).Faults);
+    }
+
+    [Fact]
+    public void SizesMustGrowThroughACourseAndEaseAtTheNextPlanet()
+    {
+        var stage = Sketch.Of(Corner);
+        Verdict Sized(string name, long size, bool known = true) =>
+            new(StageEntry.Named(name), stage, 0, [], size, known);
+
+        // A lower bound is held against nothing that it may exceed.
+        Verdict[] verdicts =
+        [
+            Sized("rime/1", 10), Sized("rime/2", 20), Sized("rime/3", 15, known: false), Sized("rime/4", 30),
+            Sized("rime/5", 25), Sized("rime/6", 40), Sized("cinder/1", 50), Sized("cinder/2", 10, known: false),
+        ];
+
+        Assert.Equal(
+            ["rime/5 is smaller than rime/4: 25 positions after 30", "cinder/1 does not ease after rime/6: 50 positions after 40"],
+            Curve.FaultsOf(verdicts));
+    }
+
+    [Fact]
+    public void TravelCountsCellsCarriedAndPushedByWick()
+    {
+        var stage = Sketch.Of(Corner, "at c3 lift right", "at d2 put left as ┐", "at b3 push up");
+
+        Assert.Equal(2 + 1, Verdict.TravelOf(stage));
+    }
+}
