@@ -87,7 +87,7 @@ public static class SoundCheck
             yield return "has layers of different lengths";
         }
 
-        if (score.Loops && (long)layers[0].Length * score.BeatsPerMinute % (score.Rate * 60) != 0)
+        if (score.Loops && Math.Abs(layers[0].Length - (score.Beats * score.SamplesPerBeat)) > 0.5)
         {
             yield return "is not a whole number of beats long";
         }
