@@ -37,7 +37,7 @@ internal sealed class SoundRecipe : IRecipe
             var layers = SoundCheck.Render(score);
             foreach (var (index, layer) in layers.Index())
             {
-                output.Write(score.LayerPath(index + 1) + ".wav", WavFile.Encode(layer, score.Rate));
+                SoundFile.Write(score, index + 1, layer, output);
             }
         }
     }
