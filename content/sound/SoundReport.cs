@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using GlimraTile.Bake;
 using GlimraTile.Bake.Sound;
+using SkiaSharp;
 
 namespace GlimraTile.Content;
 
@@ -11,6 +13,15 @@ namespace GlimraTile.Content;
 internal static class SoundReport
 {
     private const int AtOnce = 4;
+    private const int PictureWidth = 1200;
+    private const int PanelHeight = 160;
+    private const int SpectrumSize = 4096;
+    private const double LowestHertz = 40;
+    private const double HighestHertz = 16000;
+    private const double ShownRange = 80;
+
+    /// <summary>Where the pictures of the pieces go: one a piece, each layer alone from the top, the whole at the bottom.</summary>
+    public static string PictureFolder => Path.Combine(Repository.Artifacts, "sound");
 
     public static int Run(string[] patterns)
     {
@@ -26,7 +37,7 @@ internal static class SoundReport
             rows.Add((score, Effect(score, bed))));
 
         Console.WriteLine("piece                bars  seconds  layers alone (dB)             1 | 1-2 | 1-3 | all (dB)       "
-            + "bed dip  pad dip mean/worst  centroid  tune/counter median  bass most on");
+            + "bed dip  pad dip mean/worst  centroid  tune/counter median  bass most on  last bar to first (dB)");
         foreach (var (_, text) in rows.Where(row => !row.Score.IsEffect).OrderBy(row => row.Score.Path, StringComparer.Ordinal))
         {
             Console.WriteLine(text);
@@ -54,6 +65,7 @@ internal static class SoundReport
             }
         });
         var full = Stereo.Sum(layers);
+        DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full]);
         if (layers.Length > 1)
         {
             stageBeds.Add(Loudness.Of(layers[0], score));
@@ -68,7 +80,71 @@ internal static class SoundReport
                 : "-";
         return $"{score.Path,-20} {bars} {score.Samples / (double)score.Rate,8:0.0}  {alone,-29} {summed,-29}"
             + $" {SoundFigures.DipsAtBarLines(layers[0], score).Worst,6:0.0} {padDip.Mean,4:0.0}/{padDip.Worst,3:0.0} {SoundFigures.SpectralCentroid(full, score.Rate),8:0} Hz"
-            + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score)}";
+            + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score),-7}  {SeamStep(full, score),5:+0.0;-0.0;0.0}";
+    }
+
+    /// <summary>Time runs to the right and pitch upwards on a scale of octaves; the bar lines are marked along the top.</summary>
+    private static void DrawSpectrograms(Score score, Stereo[] panels)
+    {
+        using var bitmap = new SKBitmap(PictureWidth, PanelHeight * panels.Length);
+        double binHertz = (double)score.Rate / SpectrumSize;
+        foreach (var (panel, sound) in panels.Index())
+        {
+            double[][] powers = SoundFigures.Spectrogram(sound, PictureWidth, SpectrumSize);
+            double loudest = powers.Max(column => column.Max());
+            for (int x = 0; x < PictureWidth; x++)
+            {
+                for (int y = 0; y < PanelHeight; y++)
+                {
+                    double hertz = LowestHertz * Math.Pow(HighestHertz / LowestHertz, 1 - (y + 0.5) / PanelHeight);
+                    int bin = Math.Min(powers[x].Length - 1, (int)Math.Round(hertz / binHertz));
+                    double shade = hertz > score.Rate / 2.0 ? 0 : Math.Clamp(1 + Decibels.OfPower(powers[x][bin] / loudest + 1e-30) / ShownRange, 0, 1);
+                    bitmap.SetPixel(x, panel * PanelHeight + y, Shade(shade));
+                }
+            }
+        }
+
+        if (score.BeatsPerBar is int beats)
+        {
+            for (int bar = 0; bar * beats < score.Beats; bar++)
+            {
+                int x = (int)((long)bar * beats * PictureWidth / score.Beats);
+                for (int y = 0; y < (bar % 8 == 0 ? 12 : 5); y++)
+                {
+                    bitmap.SetPixel(x, y, SKColors.White);
+                }
+            }
+        }
+
+        Directory.CreateDirectory(PictureFolder);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(PictureFolder, Path.GetFileName(score.Path) + ".png"), data.ToArray());
+    }
+
+    /// <summary>From black through blue and red to yellow.</summary>
+    private static SKColor Shade(double level) => new(
+        (byte)(255 * Math.Clamp(level * 2 - 0.6, 0, 1)),
+        (byte)(255 * Math.Clamp(level * 2 - 1.2, 0, 1)),
+        (byte)(255 * Math.Clamp(level < 0.5 ? level * 2 : 2 - level * 2.5, 0, 1)));
+
+    /// <summary>How much louder the first bar is than the last, which comes just before it as the loop goes round.</summary>
+    private static double SeamStep(Stereo full, Score score)
+    {
+        if (!score.Loops || score.BeatsPerBar is not int beats)
+        {
+            return 0;
+        }
+
+        int bar = (int)(beats * score.SamplesPerBeat);
+        Stereo Bar(int start)
+        {
+            var piece = new Stereo(bar);
+            Array.Copy(full.Left, start, piece.Left, 0, bar);
+            Array.Copy(full.Right, start, piece.Right, 0, bar);
+            return piece;
+        }
+
+        return Loudness.Of(Bar(0), score) - Loudness.Of(Bar(full.Length - bar), score);
     }
 
     /// <summary>The note that the bass plays for longest, and its share of the bass's time.</summary>

@@ -81,6 +81,26 @@ public static class SoundFigures
         return total == 0 ? 0 : power.Select((p, bin) => p * bin * rate / SpectrumSize).Sum() / total;
     }
 
+    /// <summary>The power in each bin of <paramref name="size"/> samples (a power of two), at so many evenly spaced moments.</summary>
+    public static double[][] Spectrogram(Stereo sound, int moments, int size)
+    {
+        var real = new double[size];
+        var imaginary = new double[size];
+        return [.. Enumerable.Range(0, moments).Select(moment =>
+        {
+            int start = (int)((long)moment * Math.Max(0, sound.Length - size) / Math.Max(1, moments - 1));
+            for (int i = 0; i < size; i++)
+            {
+                double window = 0.5 - 0.5 * Math.Cos(Math.Tau * i / size);
+                real[i] = start + i < sound.Length ? (sound.Left[start + i] + sound.Right[start + i]) * window : 0;
+                imaginary[i] = 0;
+            }
+
+            Transform(real, imaginary);
+            return Enumerable.Range(0, size / 2).Select(bin => real[bin] * real[bin] + imaginary[bin] * imaginary[bin]).ToArray();
+        })];
+    }
+
     /// <summary>A discrete Fourier transform in place, of a power of two samples.</summary>
     private static void Transform(double[] real, double[] imaginary)
     {
