@@ -7,7 +7,8 @@ public partial class CommonData : RecordHeader, ISaveRecord
 {
     public const int MaxVolume = 10;
 
-    private const int DefaultVolume = 5;
+    /// <summary>Where both volumes start.</summary>
+    public const int DefaultVolume = 5;
     private const int BitsPerWord = 32;
     private const byte OneByteNameFlag = 1 << 3;
 
