@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using Concentus;
 
 namespace GlimraTile.Engine;
@@ -23,6 +24,12 @@ public static class MusicFile
 
     public const int FramesPerPacket = SampleRate / 50;
 
+    /// <summary>The first block, which a clip decodes as it loads: short, so that loading stays quick.</summary>
+    public const int FirstBlockFrames = 12 * FramesPerPacket;
+
+    /// <summary>Every other block, which the mixer decodes while the one before it plays.</summary>
+    public const int BlockFrames = 50 * FramesPerPacket;
+
     /// <summary>The packets decoded and thrown away before a moment that is sought, so that the decoder has settled.</summary>
     public const int WarmUpPackets = 8;
 
@@ -35,8 +42,6 @@ public static class MusicFile
     internal const int HeaderSize = 40;
     private const int LengthSize = sizeof(ushort);
     private static ReadOnlySpan<byte> Magic => "GTMU"u8;
-
-    private static readonly uint[] crcTable = MakeCrcTable();
 
     /// <summary>A decoder that runs the same on every machine.</summary>
     public static IOpusDecoder NewDecoder(int channels)
@@ -136,33 +141,7 @@ public static class MusicFile
         file.AsSpan(offset + LengthSize, BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(offset)));
 
     /// <summary>The checksum of zip and PNG files, which any change of one byte alters.</summary>
-    private static uint Crc(ReadOnlySpan<byte> bytes)
-    {
-        uint crc = uint.MaxValue;
-        foreach (byte value in bytes)
-        {
-            crc = crcTable[(crc ^ value) & 0xFF] ^ (crc >> 8);
-        }
-
-        return ~crc;
-    }
-
-    private static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (uint n = 0; n < table.Length; n++)
-        {
-            uint c = n;
-            for (int bit = 0; bit < 8; bit++)
-            {
-                c = (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1;
-            }
-
-            table[n] = c;
-        }
-
-        return table;
-    }
+    private static uint Crc(ReadOnlySpan<byte> bytes) => Crc32.HashToUInt32(bytes);
 }
 
 /// <param name="Channels">1 or 2.</param>

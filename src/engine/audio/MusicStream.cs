@@ -3,13 +3,14 @@ using Concentus;
 namespace GlimraTile.Engine;
 
 /// <summary>
-/// The packets of a piece of music, cut into blocks of a second that are each decoded on their own: the decoder is
-/// reset before the packets that lead up to a block, so a moment sounds the same however playback reached it. The
-/// first block is decoded when the clip loads, so that playing from the start, and the loop's seam, cost nothing.
+/// The packets of a piece of music, cut into blocks that are each decoded on their own: the decoder is reset before
+/// the packets that lead up to a block, so a moment sounds the same however playback reached it. The first block is
+/// decoded when the clip loads, so that playing from the start, and the loop's seam, cost nothing.
 /// </summary>
 internal sealed class MusicStream
 {
-    public const int BlockFrames = 50 * MusicFile.FramesPerPacket;
+    private const int First = MusicFile.FirstBlockFrames;
+    private const int Block = MusicFile.BlockFrames;
 
     private readonly byte[] file;
     private readonly int[] offsets;
@@ -19,9 +20,9 @@ internal sealed class MusicStream
     {
         (this.file, this.offsets) = (file, offsets);
         (Channels, SampleCount, PreSkip, Loops) = (header.Channels, header.SampleCount, header.PreSkip, loops);
-        int count = (SampleCount + BlockFrames - 1) / BlockFrames;
+        int count = SampleCount <= First ? 1 : 1 + ((SampleCount - First + Block - 1) / Block);
         // A short last block joins the one before it, so that every block is long enough to hand over from.
-        BlockCount = count > 1 && SampleCount - ((count - 1) * BlockFrames) < MusicFile.Overlap ? count - 1 : count;
+        BlockCount = count > 1 && SampleCount - BlockStart(count - 1) < MusicFile.Overlap ? count - 1 : count;
         Head = new MusicBlock(this);
         try
         {
@@ -50,15 +51,14 @@ internal sealed class MusicStream
     public MusicBlock Head { get; }
 
     /// <summary>The longest block, with the overlap before it.</summary>
-    public int LongestBlock => MusicFile.Overlap + Math.Max(BlockFrames, BlockLength(BlockCount - 1));
+    public int LongestBlock => MusicFile.Overlap + Math.Max(Block, BlockLength(BlockCount - 1));
 
-    public int PacketCount => offsets.Length;
+    public int BlockOf(int frame) => frame < First ? 0 : Math.Min(1 + ((frame - First) / Block), BlockCount - 1);
 
-    public int BlockOf(int frame) => Math.Min(frame / BlockFrames, BlockCount - 1);
+    public int BlockStart(int block) => block == 0 ? 0 : First + ((block - 1) * Block);
 
-    public int BlockStart(int block) => block * BlockFrames;
-
-    public int BlockLength(int block) => block == BlockCount - 1 ? SampleCount - BlockStart(block) : BlockFrames;
+    public int BlockLength(int block) =>
+        block == BlockCount - 1 ? SampleCount - BlockStart(block) : block == 0 ? First : Block;
 
     /// <summary>The block that plays after this one, or -1.</summary>
     public int Following(int block) => block + 1 < BlockCount ? block + 1 : Loops ? 0 : -1;

@@ -25,7 +25,7 @@ public class MeasureTests
         // Turned or mirrored, the search meets the same moves in another order.
         var counts = StageRules.Symmetries(StageEntry.Named("mossa/test").Load()).Select(stage =>
         {
-            var census = ExhaustiveSearch.Run(new Board(stage), 20, Budget, census: true);
+            var census = ExhaustiveSearch.Run(new Board(stage), maxSteps: 5, Budget, census: true);
             return (census.Solution!.Count, census.Explored, census.Layouts!.Count, census.SomeSolutionPushes);
         });
 
@@ -33,22 +33,25 @@ public class MeasureTests
     }
 
     [Fact]
-    public void ACensusThatRunsOutOfBudgetCountsNoLayoutsAndBoundsTheSize()
+    public void ACensusThatRunsOutOfBudgetOrFallsShortCountsNoLayouts()
     {
         var board = new Board(StageEntry.Named("mossa/test").Load());
-        var full = ExhaustiveSearch.Run(board, 20, Budget, census: true);
-        var cut = ExhaustiveSearch.Run(board, 20, (int)full.Explored / 2, census: true);
+        var full = ExhaustiveSearch.Run(board, maxSteps: 5, Budget, census: true);
+        var cut = ExhaustiveSearch.Run(board, maxSteps: 5, (int)full.Explored / 2, census: true);
+        var shorter = ExhaustiveSearch.Run(board, maxSteps: 4, Budget, census: true);
 
-        Assert.Null(cut.Layouts);
+        Assert.Equal((null, null), (cut.Layouts, shorter.Layouts));
         Assert.InRange(cut.Explored, 1, full.Explored - 1);
         Assert.True(cut.RuledOut < full.Solution!.Count);
+        Assert.Equal((null, 4), (shorter.Solution, shorter.RuledOut));
     }
 
     [Fact]
     public void OnlyAFixtureThatChangesNothingIsDecoration()
     {
         var stage = Sketch.Of(Fence);
-        var census = ExhaustiveSearch.Run(new Board(stage), 20, Budget, census: true);
+        int par = ExhaustiveSearch.Run(new Board(stage), 20, Budget).Solution!.Count;
+        var census = ExhaustiveSearch.Run(new Board(stage), par, Budget, census: true);
         stage = stage with { Solution = census.Solution! };
 
         var findings = Decoration.Of(stage, census.Layouts!, Budget).Select(each => (each.X, each.Z, each.Kind, each.Finding));
@@ -85,6 +88,27 @@ public class MeasureTests
         Assert.Equal(
             ["rime/5 is smaller than rime/4: 25 positions after 30", "cinder/1 does not ease after rime/6: 50 positions after 40"],
             Curve.FaultsOf(verdicts));
+    }
+
+    [Fact]
+    public void AVerdictIsKeptUnderTheStagesWholeContent()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var cache = new VerdictCache(folder.FullName);
+        var entry = StageEntry.Named("spare/01");
+        var stage = Sketch.Of(Corner, "at c3 lift right", "at c1 put down as ┐");
+        var moved = Sketch.Of([" . . . .", " .G> . .", " . @ . ┘", "      g^"], "at c3 lift right", "at d1 put down as ┐");
+
+        var (first, firstCached) = cache.Judge(entry, stage, Budget);
+        var (again, againCached) = cache.Judge(entry, Sketch.Of(Corner, "at c3 lift right", "at c1 put down as ┐"), Budget);
+        var (other, otherCached) = cache.Judge(entry, moved, Budget);
+
+        Assert.Equal((false, true, false), (firstCached, againCached, otherCached));
+        Assert.Equal(first.ToString(), again.ToString());
+        Assert.Equal(2, first.Travel);
+        Assert.Equal((stage.Par - 1, 1), (again.RuledOut, again.Layouts));
+        Assert.Equal(1, other.Travel);
+        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -199,10 +199,13 @@ public sealed partial class MissionRoom
     {
         if (loopInfo)
         {
-            Info.Loop = true;
+            Info.PlayLoop(AeId.StageSelect.LOOP);
+        }
+        else
+        {
+            Info.Play(AeId.StageSelect.LOOP);
         }
 
-        Info.Play(AeId.StageSelect.LOOP);
         return Once(Plate(Selected), PlateMarkers.OUT, next);
     }
 

@@ -52,7 +52,8 @@ public static class MusicEncoder
         OpusCodecFactory.AttemptToUseNativeLibrary = false;
         IOpusEncoder encoder = OpusCodecFactory.CreateEncoder(MusicFile.SampleRate, channels, OpusApplication.OPUS_APPLICATION_AUDIO);
         encoder.Bitrate = StereoBitrate * channels / 2;
-        encoder.Complexity = 10;
+        // Measured on the stage pieces, 8 codes them as well as 10, and sooner.
+        encoder.Complexity = 8;
         encoder.SignalType = OpusSignal.OPUS_SIGNAL_MUSIC;
         // Free to spend more bits on a bell than on a held chord: the file is read whole, never streamed over a network.
         encoder.UseVBR = true;
