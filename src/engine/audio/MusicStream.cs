@@ -15,15 +15,20 @@ internal sealed class MusicStream
     private readonly byte[] file;
     private readonly int[] offsets;
 
+    /// <param name="head">The first block as stored, or none to decode it here.</param>
     /// <exception cref="InvalidDataException">The first block cannot be decoded.</exception>
-    public MusicStream(byte[] file, MusicHeader header, int[] offsets, bool loops)
+    public MusicStream(byte[] file, MusicHeader header, int[] offsets, bool loops, ReadOnlySpan<short> head)
     {
         (this.file, this.offsets) = (file, offsets);
         (Channels, SampleCount, PreSkip, Loops) = (header.Channels, header.SampleCount, header.PreSkip, loops);
-        int count = SampleCount <= First ? 1 : 1 + ((SampleCount - First + Block - 1) / Block);
-        // A short last block joins the one before it, so that every block is long enough to hand over from.
-        BlockCount = count > 1 && SampleCount - BlockStart(count - 1) < MusicFile.Overlap ? count - 1 : count;
+        BlockCount = CountBlocks(SampleCount);
         Head = new MusicBlock(this);
+        if (!head.IsEmpty)
+        {
+            Head.Fill(head);
+            return;
+        }
+
         try
         {
             Head.Begin(0, MusicFile.NewDecoder(Channels));
@@ -50,12 +55,19 @@ internal sealed class MusicStream
     /// <summary>The first block, decoded once for all who play the clip.</summary>
     public MusicBlock Head { get; }
 
+    /// <summary>The first block's samples as a file stores them, from the overlap before it on.</summary>
+    public ReadOnlySpan<short> HeadSamples => Head.Samples.AsSpan(0, HeadFrames(SampleCount) * Channels);
+
     /// <summary>The longest block, with the overlap before it.</summary>
     public int LongestBlock => MusicFile.Overlap + Math.Max(Block, BlockLength(BlockCount - 1));
 
+    /// <summary>The frames that the first block of a clip of that length keeps, with the overlap before it.</summary>
+    public static int HeadFrames(int sampleCount) =>
+        MusicFile.Overlap + (CountBlocks(sampleCount) == 1 ? sampleCount : First);
+
     public int BlockOf(int frame) => frame < First ? 0 : Math.Min(1 + ((frame - First) / Block), BlockCount - 1);
 
-    public int BlockStart(int block) => block == 0 ? 0 : First + ((block - 1) * Block);
+    public int BlockStart(int block) => StartOf(block);
 
     public int BlockLength(int block) =>
         block == BlockCount - 1 ? SampleCount - BlockStart(block) : block == 0 ? First : Block;
@@ -64,6 +76,15 @@ internal sealed class MusicStream
     public int Following(int block) => block + 1 < BlockCount ? block + 1 : Loops ? 0 : -1;
 
     public ReadOnlySpan<byte> Packet(int index) => MusicFile.Packet(file, offsets[index]);
+
+    private static int StartOf(int block) => block == 0 ? 0 : First + ((block - 1) * Block);
+
+    private static int CountBlocks(int sampleCount)
+    {
+        int count = sampleCount <= First ? 1 : 1 + ((sampleCount - First + Block - 1) / Block);
+        // A short last block joins the one before it, so that every block is long enough to hand over from.
+        return count > 1 && sampleCount - StartOf(count - 1) < MusicFile.Overlap ? count - 1 : count;
+    }
 
     /// <summary>A fresh decoder for a listener of its own.</summary>
     public IOpusDecoder NewDecoder() => MusicFile.NewDecoder(Channels);

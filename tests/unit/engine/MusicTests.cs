@@ -164,7 +164,8 @@ public sealed class MusicTests : EngineTest
     private static byte[] Garbled(byte[] file, int packet)
     {
         var packets = new List<byte[]>();
-        for (int at = 40; at < file.Length; at += 2 + BitConverter.ToUInt16(file, at))
+        // After the header and the first block, which is stored decoded.
+        for (int at = 44 + (BitConverter.ToInt32(file, 36) * 4); at < file.Length; at += 2 + BitConverter.ToUInt16(file, at))
         {
             packets.Add(file[(at + 2)..(at + 2 + BitConverter.ToUInt16(file, at))]);
         }

@@ -20,9 +20,9 @@ public static class SoundCheck
     private const double EffectUnderMusic = 5.5;
 
     // Where a pad strikes a new chord it may sag this much on the whole. Any one bar line may sag further, as the
-    // harmonics of a held chord beat against each other and swell and fade by a few dB every second or two.
+    // harmonics of a held chord beat against each other and swell and fade by a dB or two every second or two.
     private const double MostMeanDip = 2;
-    private const double MostDip = 4;
+    private const double MostDip = 3;
 
     /// <summary>How much louder than an effect played softly the music is, in dB, at the volumes that the game starts at.</summary>
     public static double MusicOverSoftEffects
