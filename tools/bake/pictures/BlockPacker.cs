@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace GlimraTile.Bake;
 
-/// <summary>The atlas file's compression: literal runs and back references, here always of whole pixels.</summary>
+/// <summary>
+/// The atlas file's compression: literal runs and back references, here always of whole pixels. Every place gets the
+/// longest earlier match that its hash chain offers, and the commands are the cheapest cover of the texture by those.
+/// </summary>
 internal static class BlockPacker
 {
     private const int PixelBytes = sizeof(uint);
@@ -10,47 +13,125 @@ internal static class BlockPacker
     private const int LongestMatch = ushort.MaxValue / PixelBytes;
     private const int FarthestMatch = -short.MinValue / PixelBytes;
 
-    /// <summary>A reference is as long as one pixel, so two are the fewest that it saves anything on.</summary>
-    private const int ShortestMatch = 2;
+    private const int ReferenceBytes = 4;
+    private const int RunBytes = 2;
 
-    private const int HashBits = 15;
+    private const int HashBits = 16;
 
     /// <summary>How many earlier places with the same two pixels are tried.</summary>
     private const int Tries = 48;
 
+    /// <summary>A match longer than this is followed one pixel on instead of being searched for again.</summary>
+    private const int Followed = 32;
+
     public static void Write(BinaryWriter writer, ReadOnlySpan<uint> pixels)
     {
         writer.Write(pixels.Length * PixelBytes);
+        var (length, distance) = Matches(pixels);
+        foreach (var (at, count, back) in Cover(length, distance))
+        {
+            if (back == 0)
+            {
+                WriteLiterals(writer, pixels.Slice(at, count));
+            }
+            else
+            {
+                writer.Write((short)(-back * PixelBytes));
+                writer.Write((ushort)(count * PixelBytes));
+            }
+        }
+    }
+
+    /// <summary>For every place, the longest earlier match found and how far back it begins.</summary>
+    private static (int[] Length, int[] Distance) Matches(ReadOnlySpan<uint> pixels)
+    {
+        int n = pixels.Length;
+        int[] length = new int[n], distance = new int[n];
         int[] newest = new int[1 << HashBits], earlier = new int[FarthestMatch];
-        int written = 0;
-        for (int at = 0; at < pixels.Length - 1; at++)
+        Array.Fill(newest, -1);
+        for (int at = 0; at < n - 1; at++)
         {
             uint hash = (pixels[at] * 31 + pixels[at + 1]) * 2654435761u >> (32 - HashBits);
-            int candidate = earlier[at % FarthestMatch] = newest[hash];
+            int from = earlier[at % FarthestMatch] = newest[hash];
             newest[hash] = at;
-            if (at >= written && LongestAt(pixels, at, candidate, earlier) is (var from, >= ShortestMatch and var length))
+            if (at > 0 && length[at - 1] > Followed)
             {
-                WriteLiterals(writer, pixels[written..at]);
-                writer.Write((short)((from - at) * PixelBytes));
-                writer.Write((ushort)(length * PixelBytes));
-                written = at + length;
+                (length[at], distance[at]) = (length[at - 1] - 1, distance[at - 1]);
+                continue;
+            }
+
+            var ahead = pixels.Slice(at, Math.Min(LongestMatch, n - at));
+            for (int tries = 0; tries < Tries && from >= 0 && at - from < FarthestMatch; tries++)
+            {
+                int found = ahead.CommonPrefixLength(pixels[from..]);
+                if (found > length[at])
+                {
+                    (length[at], distance[at]) = (found, at - from);
+                }
+                int next = earlier[from % FarthestMatch];
+                if (next >= from)
+                {
+                    break;
+                }
+                from = next;
             }
         }
 
-        WriteLiterals(writer, pixels[written..]);
+        return (length, distance);
     }
 
-    private static (int From, int Length) LongestAt(ReadOnlySpan<uint> pixels, int at, int from, int[] earlier)
+    /// <summary>
+    /// The cheapest commands, in order, as (place, pixels, distance back or 0 for a literal run). The cost of a prefix
+    /// never falls as it grows, so the cheapest reference that reaches a place is the one that starts earliest.
+    /// </summary>
+    private static List<(int At, int Count, int Back)> Cover(int[] length, int[] distance)
     {
-        var ahead = pixels.Slice(at, Math.Min(LongestMatch, pixels.Length - at));
-        (int From, int Length) best = default;
-        for (int tries = 0; tries < Tries && from < at && at - from < FarthestMatch; tries++, from = earlier[from % FarthestMatch])
+        int n = length.Length;
+        int[] best = new int[n + 1], open = new int[n + 1], how = new int[n + 1];
+        bool[] opened = new bool[n + 1];
+        var reaching = new Queue<int>();
+        int lastEnd = -1;
+        open[0] = int.MaxValue / 2;
+        for (int j = 1; j <= n; j++)
         {
-            int length = ahead.CommonPrefixLength(pixels[from..]);
-            best = length > best.Length ? (from, length) : best;
+            int i = j - 1;
+            if (length[i] > 0 && i + length[i] > lastEnd)
+            {
+                reaching.Enqueue(i);
+                lastEnd = i + length[i];
+            }
+            while (reaching.Count > 0 && reaching.Peek() + length[reaching.Peek()] < j)
+            {
+                reaching.Dequeue();
+            }
+
+            (open[j], opened[j]) = best[i] + RunBytes <= open[i] ? (best[i] + RunBytes + PixelBytes, true) : (open[i] + PixelBytes, false);
+            (best[j], how[j]) = (open[j], -1);
+            if (reaching.TryPeek(out int start) && best[start] + ReferenceBytes < best[j])
+            {
+                (best[j], how[j]) = (best[start] + ReferenceBytes, start);
+            }
         }
 
-        return best;
+        var commands = new List<(int At, int Count, int Back)>();
+        for (int j = n; j > 0;)
+        {
+            if (how[j] >= 0)
+            {
+                commands.Add((how[j], j - how[j], distance[how[j]]));
+                j = how[j];
+                continue;
+            }
+            int end = j;
+            while (!opened[j])
+            {
+                j--;
+            }
+            j--;
+            commands.Add((j, end - j, 0));
+        }
+        commands.Reverse();
+        return commands;
     }
 
     private static void WriteLiterals(BinaryWriter writer, ReadOnlySpan<uint> pixels)
