@@ -38,14 +38,15 @@ public class RoundTripTests : GraphicsTest
             // Longer than one reference or one literal run can be.
             "long runs" => [.. Enumerable.Repeat(3u, 50_000), .. noise, .. Enumerable.Repeat(9u, 16_384), 1],
 
-            // The same pixels once just within reach and once just beyond it.
+            // The same pixels once just within reach and once just beyond it, where the row above lies too.
             "window edge" => [.. noise[..300], .. noise[300..8191], .. noise[..300], .. noise[..8193], .. noise[..300]],
 
             // References that overlap what they write, and matches that a cheaper cover cuts short.
             _ => [.. Enumerable.Range(0, 30_000).Select(at => (uint)(at % 3 == 0 ? at / 7 : at % 5)), .. noise[..3], 1, 1, 2, 2],
         };
+        int rowLength = name == "window edge" ? 8193 : 640;
         using var stream = new MemoryStream();
-        BlockPacker.Write(new BinaryWriter(stream), pixels);
+        BlockPacker.Write(new BinaryWriter(stream), pixels, rowLength);
 
         foreach (int band in (int[])[4 * pixels.Length, 50_000, 1000])
         {
@@ -63,7 +64,7 @@ public class RoundTripTests : GraphicsTest
         uint[] noise = [.. Enumerable.Range(0, 20_000).Select(_ => (uint)random.Next())];
         uint[] pixels = [.. noise, .. new uint[40_000], .. noise[..9000], .. noise[8000..9000], 7];
         using var stream = new MemoryStream();
-        BlockPacker.Write(new BinaryWriter(stream), pixels);
+        BlockPacker.Write(new BinaryWriter(stream), pixels, 640);
         Assert.InRange(stream.Length, 0, 4 * (20_000 + 9000) + 200);
     }
 

@@ -25,7 +25,7 @@ public static class AtlasWriter
         writer.Write(new byte[ReservedBytes]);
         writer.Write((short)size.Width);
         writer.Write((short)size.Height);
-        BlockPacker.Write(writer, Paste(cutouts, size));
+        BlockPacker.Write(writer, Paste(cutouts, size), size.Width);
         writer.Write(cutouts.Length);
         Array.ForEach(cutouts, cutout => WriteRecord(writer, cutout, size));
         return stream.ToArray();

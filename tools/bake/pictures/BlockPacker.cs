@@ -4,7 +4,8 @@ namespace GlimraTile.Bake;
 
 /// <summary>
 /// The atlas file's compression: literal runs and back references, here always of whole pixels. Every place gets the
-/// longest earlier match that its hash chain offers, and the commands are the cheapest cover of the texture by those.
+/// longest earlier match among the rows above and what its hash chains offer, and the commands are the cheapest cover
+/// of the texture by those.
 /// </summary>
 internal static class BlockPacker
 {
@@ -16,18 +17,22 @@ internal static class BlockPacker
     private const int ReferenceBytes = 4;
     private const int RunBytes = 2;
 
-    private const int HashBits = 16;
+    /// <summary>How many earlier places that begin with the same four pixels are tried.</summary>
+    private const int QuadTries = 128;
 
-    /// <summary>How many earlier places with the same two pixels are tried.</summary>
-    private const int Tries = 48;
+    /// <summary>How many with the same two, for the short matches that four leave.</summary>
+    private const int PairTries = 16;
+
+    private const int Quad = 4;
 
     /// <summary>A match longer than this is followed one pixel on instead of being searched for again.</summary>
     private const int Followed = 32;
 
-    public static void Write(BinaryWriter writer, ReadOnlySpan<uint> pixels)
+    /// <param name="rowLength">Pixels a texture row, whose rows above are tried before any other match.</param>
+    public static void Write(BinaryWriter writer, ReadOnlySpan<uint> pixels, int rowLength)
     {
         writer.Write(pixels.Length * PixelBytes);
-        var (length, distance) = Matches(pixels);
+        var (length, distance) = Matches(pixels, rowLength);
         foreach (var (at, count, back) in Cover(length, distance))
         {
             if (back == 0)
@@ -43,17 +48,17 @@ internal static class BlockPacker
     }
 
     /// <summary>For every place, the longest earlier match found and how far back it begins.</summary>
-    private static (int[] Length, int[] Distance) Matches(ReadOnlySpan<uint> pixels)
+    private static (int[] Length, int[] Distance) Matches(ReadOnlySpan<uint> pixels, int rowLength)
     {
         int n = pixels.Length;
         int[] length = new int[n], distance = new int[n];
-        int[] newest = new int[1 << HashBits], earlier = new int[FarthestMatch];
-        Array.Fill(newest, -1);
+        var pairs = new HashChains(FarthestMatch);
+        var quads = new HashChains(FarthestMatch);
         for (int at = 0; at < n - 1; at++)
         {
-            uint hash = (pixels[at] * 31 + pixels[at + 1]) * 2654435761u >> (32 - HashBits);
-            int from = earlier[at % FarthestMatch] = newest[hash];
-            newest[hash] = at;
+            uint pair = pixels[at] * 31 + pixels[at + 1];
+            int samePair = pairs.Add(at, pair * 2654435761u);
+            int quad = at + Quad <= n ? quads.Add(at, ((pair * 31 + pixels[at + 2]) * 31 + pixels[at + 3]) * 2654435761u) : -1;
             if (at > 0 && length[at - 1] > Followed)
             {
                 (length[at], distance[at]) = (length[at - 1] - 1, distance[at - 1]);
@@ -61,20 +66,21 @@ internal static class BlockPacker
             }
 
             var ahead = pixels.Slice(at, Math.Min(LongestMatch, n - at));
-            for (int tries = 0; tries < Tries && from >= 0 && at - from < FarthestMatch; tries++)
+            (int Length, int Distance) best = default;
+            foreach (int back in (ReadOnlySpan<int>)[rowLength, 2 * rowLength])
             {
-                int found = ahead.CommonPrefixLength(pixels[from..]);
-                if (found > length[at])
+                if (back > 0 && back <= at && back < FarthestMatch && ahead.CommonPrefixLength(pixels[(at - back)..]) is var found
+                    && found > best.Length)
                 {
-                    (length[at], distance[at]) = (found, at - from);
+                    best = (found, back);
                 }
-                int next = earlier[from % FarthestMatch];
-                if (next >= from)
-                {
-                    break;
-                }
-                from = next;
             }
+            best = quads.Longest(pixels, ahead, at, quad, QuadTries, best);
+            if (best.Length < Quad)
+            {
+                best = pairs.Longest(pixels, ahead, at, samePair, PairTries, best);
+            }
+            (length[at], distance[at]) = best;
         }
 
         return (length, distance);
