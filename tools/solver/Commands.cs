@@ -8,8 +8,8 @@ internal static class Commands
 {
     private const int LongestSolution = 40;
 
-    /// <summary>Each search runs on several threads and may take two gigabytes at the default budget.</summary>
-    private const int StagesAtOnce = 2;
+    /// <summary>Each search runs on all cores and may take two gigabytes at the default budget, so one is enough.</summary>
+    private const int StagesAtOnce = 1;
 
     /// <summary>Judges the stages whose names contain one of the words, or all of them, and draws their sheet.</summary>
     public static int Report(string[] words, int budget)

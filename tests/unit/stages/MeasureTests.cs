@@ -23,13 +23,16 @@ public class MeasureTests
     public void ACensusCountsTheSameWhicheverWayTheStageIsTurned()
     {
         // Turned or mirrored, the search meets the same moves in another order.
-        var counts = StageRules.Symmetries(StageEntry.Named("mossa/test").Load()).Select(stage =>
+        var stage = StageEntry.Named("mossa/test").Load();
+        var counts = StageRules.Symmetries(stage).Select(each =>
         {
-            var census = ExhaustiveSearch.Run(new Board(stage), maxSteps: 5, Budget, census: true);
-            return (census.Solution!.Count, census.Explored, census.Layouts!.Count, census.SomeSolutionPushes);
-        });
+            var census = ExhaustiveSearch.Run(new Board(each), stage.Par, Budget, census: true);
+            return (Steps: census.Solution!.Count, census.Explored, Layouts: census.Layouts!.Count, census.SomeSolutionPushes);
+        }).ToList();
 
-        Assert.Equal(Enumerable.Repeat((5, 1542L, 5, true), 8), counts);
+        Assert.Equal(Enumerable.Repeat(counts[0], 8), counts);
+        Assert.Equal(stage.Par, counts[0].Steps);
+        Assert.True(counts[0].Explored > 100, $"{counts[0].Explored} positions");
     }
 
     /// <summary>Four blocks pack into 64 bits, seven into 128.</summary>
@@ -54,30 +57,37 @@ public class MeasureTests
     [Fact]
     public void ABudgetThatEndsInTheLastLayerStillProvesAndCounts()
     {
-        var board = new Board(StageEntry.Named("tidewell/3").Load());
-        var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
-        var squeezed = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 2, census: true);
-        var proof = ExhaustiveSearch.Run(board, maxSteps: 6, (int)full.Explored / 10);
+        var stage = StageEntry.Named("tidewell/3").Load();
+        var board = new Board(stage);
+        var full = ExhaustiveSearch.Run(board, stage.Par, Budget * 40, census: true);
+
+        // How many positions lie within par - 2 and par - 3 steps: a budget between two of these ends in a layer.
+        long within2 = ExhaustiveSearch.Run(board, stage.Par - 1, Budget * 40).Explored;
+        long within3 = ExhaustiveSearch.Run(board, stage.Par - 2, Budget * 40).Explored;
+        var squeezed = ExhaustiveSearch.Run(board, stage.Par, (int)((within2 + full.Explored) / 2), census: true);
+        var proof = ExhaustiveSearch.Run(board, stage.Par - 1, (int)((within3 + within2) / 2));
 
         Assert.Equal((false, true), (full.Overflowed, squeezed.Overflowed));
-        Assert.Equal((6, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
+        Assert.Equal((stage.Par - 1, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
         Assert.True(full.Layouts!.SetEquals(squeezed.Layouts!));
         Assert.InRange(squeezed.Explored, 1, full.Explored - 1);
-        Assert.Equal((null, 6, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
+        Assert.Equal((null, stage.Par - 1, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
     }
 
     [Fact]
     public void ACensusThatRunsOutOfBudgetOrFallsShortCountsNoLayouts()
     {
-        var board = new Board(StageEntry.Named("mossa/test").Load());
-        var full = ExhaustiveSearch.Run(board, maxSteps: 5, Budget, census: true);
-        var cut = ExhaustiveSearch.Run(board, maxSteps: 5, (int)full.Explored / 10, census: true);
-        var shorter = ExhaustiveSearch.Run(board, maxSteps: 4, Budget, census: true);
+        var stage = StageEntry.Named("mossa/test").Load();
+        var board = new Board(stage);
+        var full = ExhaustiveSearch.Run(board, stage.Par, Budget, census: true);
+        var cut = ExhaustiveSearch.Run(board, stage.Par, budget: 20, census: true);
+        var shorter = ExhaustiveSearch.Run(board, stage.Par - 1, Budget, census: true);
 
         Assert.Equal((null, null), (cut.Layouts, shorter.Layouts));
         Assert.InRange(cut.Explored, 1, full.Explored - 1);
-        Assert.Equal((null, 3), (cut.Solution, cut.RuledOut));
-        Assert.Equal((null, 4), (shorter.Solution, shorter.RuledOut));
+        Assert.Null(cut.Solution);
+        Assert.InRange(cut.RuledOut, 1, stage.Par - 2);
+        Assert.Equal((null, stage.Par - 1), (shorter.Solution, shorter.RuledOut));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public static class ExhaustiveSearch
         bool SomeSolutionPushes = false, bool Overflowed = false);
 
     /// <summary>Threads that one search uses; the report runs one search at a time.</summary>
-    public static int Threads { get; set; } = Math.Min(8, Environment.ProcessorCount);
+    public static int Threads { get; set; } = Math.Min(12, Environment.ProcessorCount);
 
     /// <summary>
     /// Searches up to a number of steps, keeping as many positions as the budget allows. A census that finds no shorter
