@@ -8,8 +8,8 @@ internal static class Commands
 {
     private const int LongestSolution = 40;
 
-    /// <summary>A search at the default budget takes a few hundred megabytes.</summary>
-    private const int MaxThreads = 4;
+    /// <summary>Each search runs on several threads and may take two gigabytes at the default budget.</summary>
+    private const int StagesAtOnce = 2;
 
     /// <summary>Judges the stages whose names contain one of the words, or all of them, and draws their sheet.</summary>
     public static int Report(string[] words, int budget)
@@ -22,13 +22,14 @@ internal static class Commands
         entries.ForEach(entry => entry.Load());
         Console.WriteLine(Verdict.Heading);
         var verdicts = new List<Verdict>();
-        foreach (var verdict in Partitioner.Create(entries, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(Math.Min(MaxThreads, Environment.ProcessorCount))
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(entry => Verdict.Of(entry, budget)))
+        int cached = 0;
+        foreach (var (verdict, fromCache) in Partitioner.Create(entries, EnumerablePartitionerOptions.NoBuffering).AsParallel()
+            .AsOrdered().WithDegreeOfParallelism(StagesAtOnce).WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(entry => VerdictCache.Default.Judge(entry, entry.Load(), budget)))
         {
             Console.WriteLine(verdict);
             verdicts.Add(verdict);
+            cached += fromCache ? 1 : 0;
         }
 
         string sheet = Path.Combine(Repository.Artifacts, "stages.png");
@@ -37,6 +38,7 @@ internal static class Commands
         var courseFaults = Curve.FaultsOf(verdicts).ToList();
         courseFaults.ForEach(fault => Console.WriteLine($"FAULT: {fault}"));
         int faults = verdicts.Sum(verdict => verdict.Faults.Count) + courseFaults.Count;
+        Console.WriteLine($"{cached} of {verdicts.Count} verdicts came from {Repository.Relative(VerdictCache.Default.Folder)}.");
         Console.WriteLine($"Par is proven for {missions.Count(mission => mission.Proven)} of {missions.Count} missions.");
         Console.WriteLine($"{faults} faults. The sheet is {Repository.Relative(sheet)}.");
         return faults == 0 ? 0 : 1;
@@ -53,7 +55,7 @@ internal static class Commands
         string name = $"{Path.GetFileName(Path.GetDirectoryName(path))}/{Path.GetFileNameWithoutExtension(path)}";
         var entry = StageEntry.All.FirstOrDefault(each => each.Name == name) ?? StageEntry.All[^1];
         Console.WriteLine(Verdict.Heading);
-        var verdict = Verdict.Of(entry, stage, budget);
+        var (verdict, _) = VerdictCache.Default.Judge(entry, stage, budget);
         Console.WriteLine(verdict);
         Console.WriteLine(verdict.Proven ? "Par is proven." : "Par is not proven.");
         Console.WriteLine($"{verdict.Faults.Count} faults.");

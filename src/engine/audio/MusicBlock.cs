@@ -49,6 +49,13 @@ internal sealed class MusicBlock(MusicStream stream)
 
     public void Finish(Span<short> scratch) => DecodeUntil(float.PositiveInfinity, scratch);
 
+    /// <summary>Takes the first block as a file stores it, with no decoding.</summary>
+    public void Fill(ReadOnlySpan<short> samples)
+    {
+        samples.CopyTo(Samples);
+        (Index, decoder, firstPacket, nextPacket, lastPacket) = (0, null, 0, 1, 0);
+    }
+
     public void Forget() => Index = -1;
 
     private void DecodePacket(Span<short> scratch)

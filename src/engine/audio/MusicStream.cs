@@ -3,26 +3,32 @@ using Concentus;
 namespace GlimraTile.Engine;
 
 /// <summary>
-/// The packets of a piece of music, cut into blocks of a second that are each decoded on their own: the decoder is
-/// reset before the packets that lead up to a block, so a moment sounds the same however playback reached it. The
-/// first block is decoded when the clip loads, so that playing from the start, and the loop's seam, cost nothing.
+/// The packets of a piece of music, cut into blocks that are each decoded on their own: the decoder is reset before
+/// the packets that lead up to a block, so a moment sounds the same however playback reached it. The first block is
+/// decoded when the clip loads, so that playing from the start, and the loop's seam, cost nothing.
 /// </summary>
 internal sealed class MusicStream
 {
-    public const int BlockFrames = 50 * MusicFile.FramesPerPacket;
+    private const int First = MusicFile.FirstBlockFrames;
+    private const int Block = MusicFile.BlockFrames;
 
     private readonly byte[] file;
     private readonly int[] offsets;
 
+    /// <param name="head">The first block as stored, or none to decode it here.</param>
     /// <exception cref="InvalidDataException">The first block cannot be decoded.</exception>
-    public MusicStream(byte[] file, MusicHeader header, int[] offsets, bool loops)
+    public MusicStream(byte[] file, MusicHeader header, int[] offsets, bool loops, ReadOnlySpan<short> head)
     {
         (this.file, this.offsets) = (file, offsets);
         (Channels, SampleCount, PreSkip, Loops) = (header.Channels, header.SampleCount, header.PreSkip, loops);
-        int count = (SampleCount + BlockFrames - 1) / BlockFrames;
-        // A short last block joins the one before it, so that every block is long enough to hand over from.
-        BlockCount = count > 1 && SampleCount - ((count - 1) * BlockFrames) < MusicFile.Overlap ? count - 1 : count;
+        BlockCount = CountBlocks(SampleCount);
         Head = new MusicBlock(this);
+        if (!head.IsEmpty)
+        {
+            Head.Fill(head);
+            return;
+        }
+
         try
         {
             Head.Begin(0, MusicFile.NewDecoder(Channels));
@@ -49,21 +55,36 @@ internal sealed class MusicStream
     /// <summary>The first block, decoded once for all who play the clip.</summary>
     public MusicBlock Head { get; }
 
+    /// <summary>The first block's samples as a file stores them, from the overlap before it on.</summary>
+    public ReadOnlySpan<short> HeadSamples => Head.Samples.AsSpan(0, HeadFrames(SampleCount) * Channels);
+
     /// <summary>The longest block, with the overlap before it.</summary>
-    public int LongestBlock => MusicFile.Overlap + Math.Max(BlockFrames, BlockLength(BlockCount - 1));
+    public int LongestBlock => MusicFile.Overlap + Math.Max(Block, BlockLength(BlockCount - 1));
 
-    public int PacketCount => offsets.Length;
+    /// <summary>The frames that the first block of a clip of that length keeps, with the overlap before it.</summary>
+    public static int HeadFrames(int sampleCount) =>
+        MusicFile.Overlap + (CountBlocks(sampleCount) == 1 ? sampleCount : First);
 
-    public int BlockOf(int frame) => Math.Min(frame / BlockFrames, BlockCount - 1);
+    public int BlockOf(int frame) => frame < First ? 0 : Math.Min(1 + ((frame - First) / Block), BlockCount - 1);
 
-    public int BlockStart(int block) => block * BlockFrames;
+    public int BlockStart(int block) => StartOf(block);
 
-    public int BlockLength(int block) => block == BlockCount - 1 ? SampleCount - BlockStart(block) : BlockFrames;
+    public int BlockLength(int block) =>
+        block == BlockCount - 1 ? SampleCount - BlockStart(block) : block == 0 ? First : Block;
 
     /// <summary>The block that plays after this one, or -1.</summary>
     public int Following(int block) => block + 1 < BlockCount ? block + 1 : Loops ? 0 : -1;
 
     public ReadOnlySpan<byte> Packet(int index) => MusicFile.Packet(file, offsets[index]);
+
+    private static int StartOf(int block) => block == 0 ? 0 : First + ((block - 1) * Block);
+
+    private static int CountBlocks(int sampleCount)
+    {
+        int count = sampleCount <= First ? 1 : 1 + ((sampleCount - First + Block - 1) / Block);
+        // A short last block joins the one before it, so that every block is long enough to hand over from.
+        return count > 1 && sampleCount - StartOf(count - 1) < MusicFile.Overlap ? count - 1 : count;
+    }
 
     /// <summary>A fresh decoder for a listener of its own.</summary>
     public IOpusDecoder NewDecoder() => MusicFile.NewDecoder(Channels);

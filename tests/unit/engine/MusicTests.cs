@@ -5,7 +5,7 @@ namespace GlimraTile.Tests.Core;
 
 public sealed class MusicTests : EngineTest
 {
-    /// <summary>Three blocks, the last of them short: 2.3 s, in which every tone below makes whole cycles.</summary>
+    /// <summary>Four blocks, the last of them short: 2.3 s, in which every tone below makes whole cycles.</summary>
     private const int Length = 110_400;
 
     private const int Second = Mixer.SampleRate;
@@ -58,13 +58,14 @@ public sealed class MusicTests : EngineTest
     {
         Play(Load("Bgm/piece", Piece));
         float[] heard = Hear((2 * Length) + Second);
-        int[] joins = [Second, 2 * Second, Length, Length + Second, 2 * Length];
+        const int first = MusicFile.FirstBlockFrames, block = MusicFile.BlockFrames;
+        int[] joins = [first, first + block, first + (2 * block), Length, Length + first, Length + first + block, 2 * Length];
         const int near = Second / 50;
 
         double Worst(int from, int to) =>
             Enumerable.Range(from, to - from).Max(frame => Math.Abs(heard[2 * frame] - Piece.Left[frame % Length]));
 
-        double elsewhere = Worst(near, Second - near);
+        double elsewhere = Worst(first + near, first + block - near);
         foreach (int join in joins)
         {
             Assert.InRange(Worst(join - near, join + near), 0, 2 * elsewhere);
@@ -163,7 +164,8 @@ public sealed class MusicTests : EngineTest
     private static byte[] Garbled(byte[] file, int packet)
     {
         var packets = new List<byte[]>();
-        for (int at = 40; at < file.Length; at += 2 + BitConverter.ToUInt16(file, at))
+        // After the header and the first block, which is stored decoded.
+        for (int at = 44 + (BitConverter.ToInt32(file, 36) * 4); at < file.Length; at += 2 + BitConverter.ToUInt16(file, at))
         {
             packets.Add(file[(at + 2)..(at + 2 + BitConverter.ToUInt16(file, at))]);
         }

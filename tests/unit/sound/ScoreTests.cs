@@ -79,6 +79,7 @@ public class ScoreTests
     [Theory]
     [InlineData("part tune tone\npart counter tone\nchords C\na R - - -\ntune c4 d4 e4 .\ncounter g4 a4 b4 .", "counter-line above the tune")]
     [InlineData("part b tone layer 2 pan 0.4\nmono 2\nchords C\na R - - -\nb g3 - - -", "folds the panned \"b\" to the centre")]
+    [InlineData("chords C | C | C\na R - - -", "make its beats a multiple of 19")]
     public void AScoreThatHidesItsLinesIsRefused(string body, string fault)
     {
         var score = Read(body);
@@ -116,7 +117,7 @@ public class ScoreTests
     [InlineData("from the loudness")]
     public void ARenderedLoopPassesTheChecksUntilItIsSpoiled(string fault)
     {
-        var score = Read("part b tone layer 2\nchords C\na . . R -\nb . . g3 -");
+        var score = Read("part b tone layer 2\nchords C\na . . R -\nb . . g3 -", Heading.Replace("tempo 228", "tempo 240"));
         var layers = Mixdown.Render(score);
         SoundCheck.Verify(score, layers);
 

@@ -25,30 +25,67 @@ public class MeasureTests
         // Turned or mirrored, the search meets the same moves in another order.
         var counts = StageRules.Symmetries(StageEntry.Named("mossa/test").Load()).Select(stage =>
         {
-            var census = ExhaustiveSearch.Run(new Board(stage), 20, Budget, census: true);
+            var census = ExhaustiveSearch.Run(new Board(stage), maxSteps: 5, Budget, census: true);
             return (census.Solution!.Count, census.Explored, census.Layouts!.Count, census.SomeSolutionPushes);
         });
 
         Assert.Equal(Enumerable.Repeat((5, 1542L, 5, true), 8), counts);
     }
 
+    /// <summary>Four blocks pack into 64 bits, seven into 128.</summary>
+    [Theory]
+    [InlineData("tidewell/3")]
+    [InlineData("chain/5")]
+    public void ACensusOnManyThreadsCountsWhatOneThreadCounts(string name)
+    {
+        var stage = StageEntry.Named(name).Load();
+        int threads = ExhaustiveSearch.Threads;
+        ExhaustiveSearch.Threads = 1;
+        var alone = ExhaustiveSearch.Run(new Board(stage), stage.Par, 1_000_000, census: true);
+        ExhaustiveSearch.Threads = Math.Max(threads, 4);
+        var together = ExhaustiveSearch.Run(new Board(stage), stage.Par, 1_000_000, census: true);
+        ExhaustiveSearch.Threads = threads;
+
+        Assert.Equal((alone.RuledOut, alone.Explored, alone.SomeSolutionPushes), (together.RuledOut, together.Explored, together.SomeSolutionPushes));
+        Assert.True(alone.Layouts!.SetEquals(together.Layouts!));
+        Assert.Null(Replay.Of(stage with { Solution = together.Solution! }).Fault);
+    }
+
     [Fact]
-    public void ACensusThatRunsOutOfBudgetCountsNoLayoutsAndBoundsTheSize()
+    public void ABudgetThatEndsInTheLastLayerStillProvesAndCounts()
+    {
+        var board = new Board(StageEntry.Named("tidewell/3").Load());
+        var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
+        var squeezed = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 2, census: true);
+        var proof = ExhaustiveSearch.Run(board, maxSteps: 6, (int)full.Explored / 10);
+
+        Assert.Equal((false, true), (full.Overflowed, squeezed.Overflowed));
+        Assert.Equal((6, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
+        Assert.True(full.Layouts!.SetEquals(squeezed.Layouts!));
+        Assert.InRange(squeezed.Explored, 1, full.Explored - 1);
+        Assert.Equal((null, 6, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
+    }
+
+    [Fact]
+    public void ACensusThatRunsOutOfBudgetOrFallsShortCountsNoLayouts()
     {
         var board = new Board(StageEntry.Named("mossa/test").Load());
-        var full = ExhaustiveSearch.Run(board, 20, Budget, census: true);
-        var cut = ExhaustiveSearch.Run(board, 20, (int)full.Explored / 2, census: true);
+        var full = ExhaustiveSearch.Run(board, maxSteps: 5, Budget, census: true);
+        var cut = ExhaustiveSearch.Run(board, maxSteps: 5, (int)full.Explored / 10, census: true);
+        var shorter = ExhaustiveSearch.Run(board, maxSteps: 4, Budget, census: true);
 
-        Assert.Null(cut.Layouts);
+        Assert.Equal((null, null), (cut.Layouts, shorter.Layouts));
         Assert.InRange(cut.Explored, 1, full.Explored - 1);
-        Assert.True(cut.RuledOut < full.Solution!.Count);
+        Assert.Equal((null, 3), (cut.Solution, cut.RuledOut));
+        Assert.Equal((null, 4), (shorter.Solution, shorter.RuledOut));
     }
 
     [Fact]
     public void OnlyAFixtureThatChangesNothingIsDecoration()
     {
         var stage = Sketch.Of(Fence);
-        var census = ExhaustiveSearch.Run(new Board(stage), 20, Budget, census: true);
+        int par = ExhaustiveSearch.Run(new Board(stage), 20, Budget).Solution!.Count;
+        var census = ExhaustiveSearch.Run(new Board(stage), par, Budget, census: true);
         stage = stage with { Solution = census.Solution! };
 
         var findings = Decoration.Of(stage, census.Layouts!, Budget).Select(each => (each.X, each.Z, each.Kind, each.Finding));
@@ -85,6 +122,27 @@ public class MeasureTests
         Assert.Equal(
             ["rime/5 is smaller than rime/4: 25 positions after 30", "cinder/1 does not ease after rime/6: 50 positions after 40"],
             Curve.FaultsOf(verdicts));
+    }
+
+    [Fact]
+    public void AVerdictIsKeptUnderTheStagesWholeContent()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var cache = new VerdictCache(folder.FullName);
+        var entry = StageEntry.Named("spare/01");
+        var stage = Sketch.Of(Corner, "at c3 lift right", "at c1 put down as ┐");
+        var moved = Sketch.Of([" . . . .", " .G> . .", " . @ . ┘", "      g^"], "at c3 lift right", "at d1 put down as ┐");
+
+        var (first, firstCached) = cache.Judge(entry, stage, Budget);
+        var (again, againCached) = cache.Judge(entry, Sketch.Of(Corner, "at c3 lift right", "at c1 put down as ┐"), Budget);
+        var (other, otherCached) = cache.Judge(entry, moved, Budget);
+
+        Assert.Equal((false, true, false), (firstCached, againCached, otherCached));
+        Assert.Equal(first.ToString(), again.ToString());
+        Assert.Equal(2, first.Travel);
+        Assert.Equal((stage.Par - 1, 1), (again.RuledOut, again.Layouts));
+        Assert.Equal(1, other.Travel);
+        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -20,9 +20,9 @@ public static class SoundCheck
     private const double EffectUnderMusic = 5.5;
 
     // Where a pad strikes a new chord it may sag this much on the whole. Any one bar line may sag further, as the
-    // harmonics of a held chord beat against each other and swell and fade by a few dB every second or two.
+    // harmonics of a held chord beat against each other and swell and fade by a dB or two every second or two.
     private const double MostMeanDip = 2;
-    private const double MostDip = 4;
+    private const double MostDip = 3;
 
     /// <summary>How much louder than an effect played softly the music is, in dB, at the volumes that the game starts at.</summary>
     public static double MusicOverSoftEffects
@@ -66,6 +66,8 @@ public static class SoundCheck
             .Select(pad => $"pumps: \"{pad.Key.Name}\" dips {pad.Value.Mean:0.0} dB at its bar lines, {pad.Value.Worst:0.0} at worst"
                 + " (tie the tones that stay)");
 
+    private static long Gcd(long a, long b) => b == 0 ? a : Gcd(b, a % b);
+
     private static double Median(Part part) => part.Notes.Select(note => note.Key).Order().ElementAt(part.Notes.Count / 2);
 
     private static IEnumerable<string> Faults(Score score, IReadOnlyList<Stereo> layers)
@@ -90,6 +92,12 @@ public static class SoundCheck
         if (score.Loops && Math.Abs(layers[0].Length - (score.Beats * score.SamplesPerBeat)) > 0.5)
         {
             yield return "is not a whole number of beats long";
+        }
+
+        if (score.Loops && (long)score.Beats * score.Rate * 60 % score.BeatsPerMinute != 0)
+        {
+            yield return $"does not come to a whole number of samples: at tempo {score.BeatsPerMinute}, make its beats a multiple"
+                + $" of {score.BeatsPerMinute / (int)Gcd(score.Rate * 60L, score.BeatsPerMinute)}";
         }
 
         if (layers.Count > 1 && score.Parts.Find(part => part.Notes.Exists(note => !Pitch.InSharedScale(note.Key))) is { } stray)

@@ -8,7 +8,10 @@ namespace GlimraTile.Solver;
 /// <param name="budget">The positions that one search may keep; the other limits follow from it.</param>
 public sealed class StageSearch(StageSource stage, int budget)
 {
-    public const int DefaultBudget = 2_000_000;
+    public const int DefaultBudget = 50_000_000;
+
+    /// <summary>The searches that only look for a way, and prove nothing, need not be as wide as a proof.</summary>
+    private const int LookingBudget = 2_000_000;
 
     private const int PositionsPerGuidedWidth = 500;
     private const long LayoutStepsPerPosition = 50;
@@ -20,7 +23,7 @@ public sealed class StageSearch(StageSource stage, int budget)
     private readonly Board board_ = new(stage);
     private LayoutDistance? distance_;
 
-    private long LayoutBudget => budget * LayoutStepsPerPosition;
+    private long LayoutBudget => Math.Min(budget, LookingBudget) * LayoutStepsPerPosition;
 
     /// <summary>The shortest solution found of at most so many steps, and up to how many steps there is surely none.</summary>
     public ExhaustiveSearch.Result Shortest(int maxSteps)
@@ -40,6 +43,13 @@ public sealed class StageSearch(StageSource stage, int budget)
         if (result.Solution != null || result.RuledOut == maxSteps)
             return result;
 
+        // A proof stores one layer fewer than a census, so it may still fit when the census ran out a layer short.
+        if (result.RuledOut == maxSteps - 2 && ExhaustiveSearch.Run(board_, maxSteps - 1, budget) is var proof
+            && (proof.Solution != null || proof.RuledOut == maxSteps - 1))
+        {
+            return proof.Solution != null ? proof : result with { RuledOut = proof.RuledOut };
+        }
+
         // A shortcut that only the guided search finds still says that par is wrong, and makes the size unknown.
         var guided = Guided(maxSteps - 1, Ban.None);
         return guided == null ? result : result with { Solution = guided };
@@ -49,7 +59,7 @@ public sealed class StageSearch(StageSource stage, int budget)
     public int? ClearsWithout(Ban ban)
     {
         int longest = stage.Par + Detour;
-        var result = ExhaustiveSearch.Run(board_, longest, budget, ban);
+        var result = ExhaustiveSearch.Run(board_, longest, Math.Min(budget, LookingBudget), ban);
         if (result.Solution != null)
             return result.Solution.Count;
         return result.RuledOut == longest ? null : Guided(longest, ban)?.Count;
@@ -69,7 +79,7 @@ public sealed class StageSearch(StageSource stage, int budget)
     private IReadOnlyList<StageMove>? Guided(int maxSteps, Ban ban)
     {
         distance_ ??= LayoutDistance.ToNearest(board_, new LayoutFinder(board_).Find(LayoutBudget), NearestLayouts);
-        return new GuidedSearch(board_, distance_, ban).Run(maxSteps, budget / PositionsPerGuidedWidth);
+        return new GuidedSearch(board_, distance_, ban).Run(maxSteps, Math.Min(budget, LookingBudget) / PositionsPerGuidedWidth);
     }
 
     private bool NoLayoutWith(Func<Laser.Block, Laser.Block> swap)

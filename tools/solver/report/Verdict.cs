@@ -47,7 +47,7 @@ public sealed record Verdict(
 
         var replay = Replay.Of(stage);
         var verdict = new Verdict(
-            entry, stage, Math.Min(census.RuledOut, stage.Par - 1), faults, census.Explored, counted,
+            entry, stage, Math.Min(census.RuledOut, stage.Par - 1), faults, census.Explored, counted && !census.Overflowed,
             counted ? census.Layouts!.Count : null, Travel: TravelOf(stage), LightPushes: replay.PushesByLight.Sum());
         if (!entry.IsMission)
             return verdict;

@@ -2,7 +2,10 @@ using GlimraTile.Bake;
 
 namespace GlimraTile.Solver;
 
-/// <summary>Tries every sequence of moves, shortest first. What it finds is the shortest there is.</summary>
+/// <summary>
+/// Tries every sequence of moves, shortest first, a layer of positions at a time, on all cores. What it finds is the
+/// shortest there is.
+/// </summary>
 public static class ExhaustiveSearch
 {
     /// <param name="RuledOut">No solution has this many steps or fewer.</param>
@@ -14,62 +17,130 @@ public static class ExhaustiveSearch
     /// From a census: every layout of the blocks, Wick left out, that clears the stage at the solution's length.
     /// </param>
     /// <param name="SomeSolutionPushes">From a census: whether Wick pushes in any solution of that length.</param>
+    /// <param name="Overflowed">
+    /// The budget ran out in the last layer that has to be expanded, whose other positions were then expanded as they
+    /// came, without being stored: nothing is missed, but the size is only a lower bound.
+    /// </param>
     public sealed record Result(
         IReadOnlyList<StageMove>? Solution, int RuledOut, long Explored = 0, IReadOnlySet<Position>? Layouts = null,
-        bool SomeSolutionPushes = false);
+        bool SomeSolutionPushes = false, bool Overflowed = false);
+
+    /// <summary>Threads that one search uses; the report runs one search at a time.</summary>
+    public static int Threads { get; set; } = Math.Min(8, Environment.ProcessorCount);
 
     /// <summary>
-    /// Searches up to a number of steps, keeping about as many positions as the budget allows. A census goes on
-    /// through the whole layer of the first solution, to list every layout that clears at that length.
+    /// Searches up to a number of steps, keeping as many positions as the budget allows. A census that finds no shorter
+    /// solution goes on through the whole last layer, to list every layout that clears at that length.
     /// </summary>
     public static Result Run(Board board, int maxSteps, int budget, Ban ban = Ban.None, bool census = false)
     {
         var tree = new SearchTree(board, ban);
+        var store = new PositionStore(tree.Start, board.PieceCount, budget);
+        store.Add(store.Pack(tree.Start), -1, mark: false);
 
-        // Whether a shortest way to each node has a push in it. Every step of a shortest solution is on a shortest way
-        // to where it stands, or there would be a shorter solution.
-        List<bool> pushed = [false];
-        HashSet<Position> layouts = [];
-        (int Node, Position Last)? solution = null;
-        bool somePushes = false;
-        int node = 0;
+        // The mark says whether a shortest way to a position has a push in it. Every step of a shortest solution is on
+        // a shortest way to where it stands, or there would be a shorter solution.
+        var found = new Found();
+        var ahead = new Found();
+        OverflowTable? overflow = null;
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
+        int layerStart = 0;
         for (int steps = 1; steps <= maxSteps; steps++)
         {
-            // A layer that the budget cuts short still shows whether it holds a solution, but is the last.
+            int layerEnd = store.Count;
+            bool keep = steps < maxSteps, counting = census && !keep;
             bool complete = true;
-            int layerEnd = tree.Count;
-            for (; node < layerEnd; node++)
+            if (!found.Any || counting)
             {
-                foreach (var outcome in tree.Expand(node))
+                Parallel.For(layerStart, layerEnd, options, () => (new MoveGenerator(board, ban), new MoveGenerator(board, ban)), (node, loop, moves) =>
                 {
-                    bool pushes = pushed[node] || outcome.Verb == MoveVerb.Push;
-                    if (outcome.Cleared)
+                    var position = store[node];
+                    bool pushedBefore = store.IsMarked(node);
+                    foreach (var outcome in moves.Item1.Expand(position))
                     {
-                        solution ??= (node, outcome.Position);
-                        if (!census)
-                            return new Result(tree.MovesTo(node, outcome.Position), steps - 1, layerEnd);
+                        bool pushes = pushedBefore || outcome.Verb == MoveVerb.Push;
+                        if (outcome.Cleared)
+                        {
+                            found.Add(node, null, outcome.Position, pushes);
+                            if (!counting)
+                                loop.Stop();
+                            continue;
+                        }
 
-                        layouts.Add(outcome.Position with { Wick = 0, Holding = false });
-                        somePushes |= pushes;
-                        continue;
+                        if (!keep || found.Any)
+                            continue;
+
+                        var key = store.Pack(outcome.Position);
+                        if (store.Add(key, node, pushes, markFrom: layerEnd) != PositionStore.NoRoom)
+                            continue;
+
+                        // With room for no more, the last layer to expand is expanded as it comes.
+                        if (steps < maxSteps - 1)
+                        {
+                            complete = false;
+                            continue;
+                        }
+
+                        if (overflow == null)
+                            Interlocked.CompareExchange(ref overflow, new OverflowTable(), null);
+                        if (!overflow.Claim(key, pushes))
+                            continue;
+                        foreach (var next in moves.Item2.Expand(outcome.Position))
+                        {
+                            if (next.Cleared)
+                                ahead.Add(node, outcome.Position, next.Position, pushes || next.Verb == MoveVerb.Push);
+                        }
                     }
 
-                    complete &= tree.Count < budget;
-                    if (!complete || steps == maxSteps || solution != null)
-                        continue;
-                    if (tree.TryAdd(outcome.Position, node))
-                        pushed.Add(pushes);
-                    else if (census && pushes && tree.IndexOf(outcome.Position) is var index && index >= layerEnd)
-                        pushed[index] = true;
-                }
+                    return moves;
+                }, _ => { });
             }
 
-            if (solution is var (last, position))
-                return new Result(tree.MovesTo(last, position), steps - 1, layerEnd, layouts, somePushes);
+            if (found.Any)
+            {
+                var (last, middle, position) = found.First;
+                List<Position> path = middle is { } step ? [step, position] : [position];
+                for (int node = last; node > 0; node = store.ParentOf(node))
+                    path.Insert(0, store[node]);
+                var layouts = counting ? found.Layouts : null;
+                return new Result(
+                    tree.MovesAlong(path.ToArray()), steps - 1, layerEnd, layouts, found.SomePushes, overflow != null);
+            }
+
             if (!complete)
-                return new Result(null, steps, tree.Count);
+                return new Result(null, steps, store.Count);
+            (found, ahead) = (ahead, found);
+            layerStart = layerEnd;
         }
 
-        return new Result(null, maxSteps, tree.Count);
+        return new Result(null, maxSteps, store.Count, Overflowed: overflow != null);
+    }
+
+    /// <summary>The solutions that a layer holds, shared by the threads that search it.</summary>
+    private sealed class Found
+    {
+        private readonly HashSet<Position> layouts_ = [];
+
+        public volatile bool Any;
+
+        /// <summary>The node that the solution goes through, a step on when it was never stored, and where it ends.</summary>
+        public (int Node, Position? Middle, Position Last) First { get; private set; } = (int.MaxValue, null, default);
+
+        public bool SomePushes { get; private set; }
+
+        public IReadOnlySet<Position> Layouts => layouts_;
+
+        public void Add(int node, Position? middle, Position last, bool pushes)
+        {
+            lock (layouts_)
+            {
+                // The solution from the lowest node, which on one thread is the same in every run.
+                if (node < First.Node)
+                    First = (node, middle, last);
+                layouts_.Add(last with { Wick = 0, Holding = false });
+                SomePushes |= pushes;
+                Any = true;
+            }
+        }
     }
 }

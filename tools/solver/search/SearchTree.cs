@@ -27,8 +27,6 @@ public sealed class SearchTree
 
     public bool TryAdd(in Position position, int parent) => parents_.TryAdd(position, parent);
 
-    public int IndexOf(in Position position) => parents_.IndexOf(position);
-
     public List<Outcome> Expand(int node) => moves_.Expand(parents_.GetAt(node).Key);
 
     /// <summary>The moves that lead to a node and then to the position given.</summary>
@@ -37,8 +35,12 @@ public sealed class SearchTree
         List<Position> path = [last];
         for (; node > 0; node = parents_.GetAt(node).Value)
             path.Insert(0, parents_.GetAt(node).Key);
-        return Retrace(Start, path.ToArray()) ?? throw new InvalidOperationException("The search lost its way back.");
+        return MovesAlong(path.ToArray());
     }
+
+    /// <summary>The moves that lead from the start through each position of a path in turn.</summary>
+    public IReadOnlyList<StageMove> MovesAlong(ReadOnlySpan<Position> path) =>
+        Retrace(Start, path) ?? throw new InvalidOperationException("The search lost its way back.");
 
     /// <summary>Plays a path again with every facing chosen at its put, backing up when a choice proves wrong later.</summary>
     private List<StageMove>? Retrace(Position position, ReadOnlySpan<Position> path)
