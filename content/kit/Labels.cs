@@ -3,6 +3,13 @@ namespace GlimraTile.Content;
 /// <summary>Baked lettering, fitted to a box: by default the whole sprite. Words come from <c>art.Language[key]</c>.</summary>
 internal static class Labels
 {
+    /// <summary>The black edge around the texts that the game writes into windows: thin enough for the smallest
+    /// size and for the strokes of Japanese and Chinese.</summary>
+    public const float TextEdge = 1;
+
+    /// <summary>The same for the dark letters on a pale or amber button, where a wider black edge would blot them.</summary>
+    public const float TextEdgeOnLight = 0.5f;
+
     private const float Slack = 3;
 
     /// <summary>Cream unless a brush is given.</summary>

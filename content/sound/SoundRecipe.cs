@@ -17,11 +17,12 @@ internal sealed class SoundRecipe : IRecipe
 
         plan.Add("sound/catalogue", _ => CheckCatalogue());
         plan.Add("sound/tempos", _ => CheckTempos());
+        plan.Add("sound/light-voices", _ => CheckLightVoices());
     }
 
-    private static string[] ScoreFiles() => Sources.List(Folder, "*.score");
+    public static string[] ScoreFiles() => Sources.List(Folder, "*.score");
 
-    private static List<Score> ReadScores(string file)
+    public static List<Score> ReadScores(string file)
     {
         var patches = Sources.List(Folder, "*.patch")
             .SelectMany(patchFile => PatchReader.Read(patchFile, Sources.ReadText(patchFile)))
@@ -33,11 +34,10 @@ internal sealed class SoundRecipe : IRecipe
     {
         foreach (var score in ReadScores(file))
         {
-            var layers = Mixdown.Render(score);
-            SoundCheck.Verify(score, layers);
+            var layers = SoundCheck.Render(score);
             foreach (var (index, layer) in layers.Index())
             {
-                output.Write(score.LayerPath(index + 1) + ".wav", WavFile.Encode(layer, score.Rate));
+                SoundFile.Write(score, index + 1, layer, output);
             }
         }
     }
@@ -51,6 +51,21 @@ internal sealed class SoundRecipe : IRecipe
             if (scores.GetValueOrDefault(Asset.Resource.BgmPath[(int)first]) is { } score && 60f / score.BeatsPerMinute != beat)
             {
                 throw score.Line.Fault($"the game plays this piece at tempo {60 / beat:0}, not {score.BeatsPerMinute}");
+            }
+        }
+    }
+
+    /// <summary>The light's effects fall on the beat of the music, and would be taken for it if they shared its instruments.</summary>
+    private static void CheckLightVoices()
+    {
+        var scores = ScoreFiles().SelectMany(ReadScores).ToList();
+        var lights = Enumerable.Range((int)GameSound.SE_FIRST, GameSound.SE_MAX).Select(id => Asset.Resource.SePath[id]).ToHashSet();
+        var voices = scores.Where(score => lights.Contains(score.Path)).SelectMany(score => score.Parts).ToList();
+        foreach (var part in scores.Where(score => !score.IsEffect).SelectMany(score => score.Parts))
+        {
+            if (voices.Find(voice => voice.Patch == part.Patch) is { } light)
+            {
+                throw part.Line.Fault($"\"{part.Name}\" plays {part.Patch.Name}, which the light's effects use (at {light.Line.Place})");
             }
         }
     }

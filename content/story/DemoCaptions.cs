@@ -27,7 +27,7 @@ internal sealed class DemoCaptions : IRecipe
             shown = shown.First(shown.Frames - (caption == demo.CaptionCount ? EndMargin : 0));
 
             // The layers are listed last caption first.
-            ae.Text(demo.CaptionCount - caption, Text, Palette.Cream, outline: 1).At(Composition.ScreenWidth / 2, 502)
+            ae.Text(demo.CaptionCount - caption, Text, Palette.Cream, outline: Labels.TextEdge).At(Composition.ScreenWidth / 2, 502)
                 .SlideIn(shown.First(FadeFrames), 0, 8).FadeOut(shown.Last(FadeFrames));
         }
     }

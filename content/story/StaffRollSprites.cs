@@ -15,7 +15,8 @@ internal static class StaffRollSprites
 
     public static int Postcard(int card) => Ids.STAFFROLL01_BG + 2 * card;
 
-    public static int Names(int card) => Ids.STAFFROLL01 + 2 * card;
+    /// <summary>In the language's own atlas, as the names are written in its words.</summary>
+    public static string Names(int card) => $"names_{card + 1:00}";
 
     /// <summary>Of the cards 1 to 8.</summary>
     public static int Planet(int card) => Ids.ROLL_02_1 + 2 * (card - 1);
@@ -32,7 +33,6 @@ internal static class StaffRollSprites
             { Ids.ROLL_FIN, 900, 200, DrawPlanetsInARow },
             { "far_clouds", Demo.Width, Demo.Height, art => art.Svg(Backdrop, "far-clouds") },
             { "near_clouds", Demo.Width, Demo.Height, art => art.Svg(Backdrop, "near-clouds") },
-            new Unshown(Names(Cards - 1)),
         };
         for (int card = 0; card < Cards; card++)
         {
@@ -40,6 +40,19 @@ internal static class StaffRollSprites
         }
 
         return sheet;
+    }
+
+    /// <summary>The names of every card but the last, drawn for each language.</summary>
+    public static SpriteSheet Words()
+    {
+        var words = new SpriteSheet(Id.Atlas.LGJA_STAFFROLLLANG);
+        for (int card = 0; card < Cards - 1; card++)
+        {
+            var names = StaffCard.At(card);
+            words.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, names.NamesIn(art.Language)));
+        }
+
+        return words;
     }
 
     public static SpriteSheet Noise() => new(Id.Atlas.NOISE) { { AtlasId.Noise.STAFFROLL_NOISE, 240, 136, DrawVignette } };
@@ -51,7 +64,6 @@ internal static class StaffRollSprites
         sheet.Add(Postcard(card), PhotoWidth + Margin, PhotoHeight + Margin, art => DrawPostcard(art, demo));
         if (demo != Demo.Ending)
         {
-            sheet.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, StaffCard.At(card).Names));
             sheet.Add(Pose(card), PoseSize, PoseSize, art => DrawPose(art, new CastPose(StaffCard.At(card).Pose)));
         }
 
@@ -71,7 +83,7 @@ internal static class StaffRollSprites
                 photo => photo.At(0, 0, demo.DrawAlight, PhotoWidth / Composition.ScreenWidth));
     }
 
-    private static void DrawNames(Art art, string[] names)
+    private static void DrawNames(Art art, Phrase[] names)
     {
         float size = names.Length == 1 ? 44 : 26, leading = size * 1.45f, top = art.Bounds.Top + 22;
         art.Stroke(Shape.Path($"M-70,{top - 14}H-12M12,{top - 14}H70"), Palette.Brass, 1.2f)

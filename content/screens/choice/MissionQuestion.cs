@@ -59,10 +59,10 @@ internal sealed class MissionQuestion : IRecipe
             var row = c.Group(0, FirstGoal + goal * GoalPitch).Under(window).SlideIn(enter.Stagger(goal, Goals), 14, 0);
             c.Picture(Layers.STAR_BASE1 - goal, Sheet[Sprites.STAR_BASE]).At(StarColumn, 0).Under(row);
             c.Slot(Layers.STAR1 - goal, 60, 60).At(StarColumn, 0).Under(row);
-            c.Text(Layers.TEXT2 - goal, ResultScreens.Goal, Palette.Cream).At(StarColumn + 32, 0).Under(row);
+            c.Text(Layers.TEXT2 - goal, ResultScreens.Goal, Palette.Cream, outline: Labels.TextEdge).At(StarColumn + 32, 0).Under(row);
         }
 
-        c.Text(Layers.TEXT, Question, Palette.Mist).At(0, 84).Under(window);
+        c.Text(Layers.TEXT, Question, Palette.Mist, outline: Labels.TextEdge).At(0, 84).Under(window);
         c.Holder(Layers.BUTTON_NO).At(-104, 143).Under(window);
         c.Holder(Layers.BUTTON_YES).At(104, 143).Under(window);
     }

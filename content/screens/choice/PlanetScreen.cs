@@ -144,7 +144,7 @@ internal sealed class PlanetScreen : IRecipe
         c.Slot(Layers.RANK, 128, 128).At(-348, -10).Under(facts);
         c.Picture(Layers.PLANET_RANK, words[Words.PLANET_RANK]).At(-348, 48).Under(facts);
         c.Slot(Layers.PLANET_NAME, 386, 44).At(-80, -38).Under(facts);
-        c.Text(Layers.TEXT_24PX, Info, Palette.Mist, top: true).At(-270, -10).Under(facts);
+        c.Text(Layers.TEXT_24PX, Info, Palette.Mist, top: true, outline: Labels.TextEdge).At(-270, -10).Under(facts);
 
         c.Picture(Layers.ACHIEVEMENT_STAR, sheet[Sprites.ACHIEVEMENT_STAR]).At(208, -30).Under(facts);
         void Sign(int layer, float x, SKColor tint) => c.Slot(layer, 20, 28).At(x, -30).Under(facts).Tinted(tint);

@@ -60,7 +60,7 @@ internal sealed class DialogScreen : IRecipe
         c.Holder(AeId.dialog.BUTTON3).At(0, 89).Under(window);
         c.Holder(AeId.dialog.BUTTON2).At(104, 89).Under(window);
         c.Holder(AeId.dialog.BUTTON).At(-104, 89).Under(window);
-        c.Text(AeId.dialog.TEXTPOS, Message, Palette.Cream).At(0, -30).Under(window);
+        c.Text(AeId.dialog.TEXTPOS, Message, Palette.Cream, outline: Labels.TextEdge).At(0, -30).Under(window);
         c.Picture(Composition.Extra, Window[Sprites.DIALOG]).At(0, -135).Under(window).PopIn(enter.After(4), 0.4f);
         c.LeaveRestEmpty();
     }
@@ -73,7 +73,7 @@ internal sealed class DialogScreen : IRecipe
         var push = c.Marker(AeId.DialogButton.PUSH, 8);
         var button = c.Group().PopIn(enter.After(3)).Press(push);
         c.Slot(AeId.DialogButton.BUTTON, 196, 66).Under(button);
-        c.Text(AeId.DialogButton.TEXT, ButtonText, Palette.Ink).Under(button);
+        c.Text(AeId.DialogButton.TEXT, ButtonText, Palette.Ink, outline: Labels.TextEdgeOnLight).Under(button);
     }
 
     /// <summary>The game plays this on a loop from its first frame, so the entrance is followed by a long rest.</summary>

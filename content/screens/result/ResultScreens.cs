@@ -71,7 +71,7 @@ internal sealed class ResultScreens : IRecipe
             c.Slot(Page2.STAR1 - goal, StarSize, StarSize).At(-228, 0).Under(row)
                 .From(enter.Part(12 + 8 * goal, 16), new Shift(Scale: 3, Turn: -72, Alpha: 0))
                 .Pulse(loop.Part(14 * goal, 40), new Shift(Scale: 1.14f, Turn: 8));
-            c.Text(Page2.TEXT - goal, Goal, Palette.Cream).At(-196, 0).Under(row);
+            c.Text(Page2.TEXT - goal, Goal, Palette.Cream, outline: Labels.TextEdge).At(-196, 0).Under(row);
         }
 
         Prompt(c, Page2.TEXT4).FadeIn(enter.Last(10)).Pulse(loop, new Shift(Alpha: 0.45f)).FadeOut(leave);

@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace GlimraTile.Engine;
 
-/// <summary>A sound in memory: 16-bit, mono or stereo, at any rate. It plays straight from its file's bytes.</summary>
+/// <summary>
+/// A sound in memory: 16-bit, mono or stereo, at any rate, or music that is decoded as it plays. It plays straight
+/// from its file's bytes.
+/// </summary>
 public sealed class AudioClip
 {
     internal const float FullScale = 32768;
@@ -17,6 +20,15 @@ public sealed class AudioClip
     public AudioClip(string name, ReadOnlySpan<short> samples, int channels, int sampleRate)
         : this(name, MemoryMarshal.AsBytes(samples).ToArray().AsMemory(), channels, sampleRate)
     {
+    }
+
+    private AudioClip(string name, MusicStream stream)
+    {
+        Name = name;
+        Stream = stream;
+        Channels = stream.Channels;
+        SampleRate = MusicFile.SampleRate;
+        SampleCount = stream.SampleCount;
     }
 
     private AudioClip(string name, Memory<byte> data, int channels, int sampleRate)
@@ -43,18 +55,33 @@ public sealed class AudioClip
 
     public float Seconds => (float)SampleCount / SampleRate;
 
+    /// <summary>Music that is decoded as it plays; it always plays at its own speed.</summary>
+    public bool IsStreamed => Stream != null;
+
+    internal MusicStream? Stream { get; }
+
     /// <summary>The channels interleaved.</summary>
     internal ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(data.Span)[..(SampleCount * Channels)];
 
     /// <summary>Fills <paramref name="destination"/> with interleaved values from -1 to 1, wrapping round at the end.</summary>
     public void CopySamples(Span<float> destination, int firstSample)
     {
+        if (Stream != null)
+        {
+            CopyDecoded(destination, firstSample);
+            return;
+        }
+
         ReadOnlySpan<short> samples = Samples;
         for (int i = 0; i < destination.Length; i++)
         {
             destination[i] = samples.IsEmpty ? 0 : samples[(firstSample * Channels + i) % samples.Length] / FullScale;
         }
     }
+
+    /// <summary>A WAV file, or music in the game's own format.</summary>
+    public static AudioClip FromFile(string name, byte[] file) =>
+        MusicFile.IsMusic(file) ? new AudioClip(name, MusicFile.Read(file)) : FromWav(name, file);
 
     public static AudioClip FromWav(string name, byte[] file)
     {
@@ -73,6 +100,21 @@ public sealed class AudioClip
             throw new InvalidDataException("Only 16-bit PCM is supported.");
         }
         return new AudioClip(name, FindChunk(file, "data"u8), channels, sampleRate);
+    }
+
+    private void CopyDecoded(Span<float> destination, int firstSample)
+    {
+        var cursor = new MusicCursor(this);
+        float[] stereo = new float[destination.Length / Channels * Mixer.Channels];
+        for (int done = 0; done < stereo.Length; done += cursor.Heard.Length)
+        {
+            Span<float> chunk = stereo.AsSpan(done, Math.Min(cursor.Heard.Length, stereo.Length - done));
+            cursor.Read(firstSample + (done / Mixer.Channels), loop: true, chunk);
+        }
+        for (int i = 0; i < destination.Length; i++)
+        {
+            destination[i] = stereo[(i / Channels * Mixer.Channels) + (i % Channels)];
+        }
     }
 
     private static Memory<byte> FindChunk(byte[] file, ReadOnlySpan<byte> tag)

@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    /// <summary>The speed of playback; 2 is an octave up.</summary>
+    /// <summary>The speed of playback; 2 is an octave up. A streamed clip keeps its own speed.</summary>
     public float Pitch { get; set; } = 1;
 
     /// <summary>For owners that ration their sources; 0 is the most important. The mixer itself plays them all.</summary>
@@ -88,6 +88,10 @@ public sealed class AudioSource : Component
     /// <summary>Learns how far the voice has come. Called under the mixer's lock.</summary>
     internal void ReadBack()
     {
+        if (voice.TakeFailure() is { } failure)
+        {
+            Log.Error(failure);
+        }
         position = voice.Position;
         if (voice.HasEnded && IsPlaying)
         {

@@ -3,7 +3,7 @@ namespace GlimraTile.Engine;
 /// <summary>Sums every audio source into one stereo stream. With nobody listening, its clock runs on the game's steps.</summary>
 public static class Mixer
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = MusicFile.SampleRate;
     public const int Channels = 2;
     public const int FramesPerStep = SampleRate / Time.StepsPerSecond;
 

@@ -1,12 +1,17 @@
 namespace GlimraTile.Engine;
 
-/// <summary>The mixer's side of an <see cref="AudioSource"/>: it resamples the clip and adds it to the output.</summary>
+/// <summary>
+/// The mixer's side of an <see cref="AudioSource"/>: it resamples the clip, or decodes it when it is streamed, and adds
+/// it to the output.
+/// </summary>
 internal sealed class Voice
 {
     /// <summary>The most that the gain moves in one sample: a full change takes 5 ms, which does not click.</summary>
     private const float GainSlew = 1 / (0.005f * Mixer.SampleRate);
 
     private AudioClip? clip;
+    private MusicCursor? cursor;
+    private bool reported;
     private bool playing;
     private bool loop;
     private float gain;
@@ -18,13 +23,31 @@ internal sealed class Voice
 
     public bool HasEnded { get; private set; }
 
-    public void Cue(AudioClip? newClip, double position, float volume) =>
+    /// <summary>Called on the game's thread; a streamed clip that is new to the voice gets its decoder here.</summary>
+    public void Cue(AudioClip? newClip, double position, float volume)
+    {
         (clip, Position, gain, HasEnded) = (newClip, position, Math.Clamp(volume, 0, 1), false);
+        if (newClip is { IsStreamed: true } && cursor?.Clip != newClip)
+        {
+            (cursor, reported) = (new MusicCursor(newClip), false);
+        }
+    }
 
     public void Configure(bool play, bool looping, float volume, float pitch)
     {
         (playing, loop, targetGain) = (play, looping, Math.Clamp(volume, 0, 1));
-        stride = Math.Max(pitch, 0) * (double)(clip?.SampleRate ?? 0) / Mixer.SampleRate;
+        stride = clip is { IsStreamed: true } ? 1 : Math.Max(pitch, 0) * (double)(clip?.SampleRate ?? 0) / Mixer.SampleRate;
+    }
+
+    /// <summary>Why the streamed clip went silent, the first time that it is asked.</summary>
+    public string? TakeFailure()
+    {
+        if (reported || cursor?.Failure == null || cursor.Clip != clip)
+        {
+            return null;
+        }
+        reported = true;
+        return cursor.Failure;
     }
 
     /// <summary>Plays <paramref name="frames"/> frames, adding them to <paramref name="output"/> unless that is empty.</summary>
@@ -37,6 +60,11 @@ internal sealed class Voice
         if (output.IsEmpty)
         {
             gain = targetGain;
+        }
+        else if (clip.IsStreamed)
+        {
+            // Decoded even while silent, so that a layer that fades in costs no more than one that plays.
+            AddDecoded(output, cursor!);
         }
         else if (gain > 0 || targetGain > 0)
         {
@@ -62,6 +90,23 @@ internal sealed class Voice
             float right = channels == 1 ? left : Interpolate(samples, first + 1, channels, fraction);
             output[frame * Mixer.Channels] += left * gain / AudioClip.FullScale;
             output[frame * Mixer.Channels + 1] += right * gain / AudioClip.FullScale;
+        }
+    }
+
+    private void AddDecoded(Span<float> output, MusicCursor source)
+    {
+        int frames = output.Length / Mixer.Channels;
+        for (int done = 0; done < frames; done += MusicCursor.ChunkFrames)
+        {
+            Span<float> heard = source.Heard.AsSpan(0, Math.Min(MusicCursor.ChunkFrames, frames - done) * Mixer.Channels);
+            source.Read((int)Position + done, loop, heard);
+            Span<float> into = output.Slice(done * Mixer.Channels, heard.Length);
+            for (int i = 0; i < heard.Length; i += Mixer.Channels)
+            {
+                gain += Math.Clamp(targetGain - gain, -GainSlew, GainSlew);
+                into[i] += heard[i] * gain;
+                into[i + 1] += heard[i + 1] * gain;
+            }
         }
     }
 

@@ -8,14 +8,18 @@ internal sealed class ResourceIndex(string root)
     public string Root { get; } = Path.GetFullPath(root);
 
     /// <summary>The full name of the file with that extension or, for null, with any.</summary>
-    public string? Find(string path, string? extension)
+    public string? Find(string path, string? extension) => Find(path, extension == null ? [] : [extension]);
+
+    /// <summary>The full name of the file with one of those extensions or, for none, with any.</summary>
+    public string? Find(string path, IReadOnlyList<string> extensions)
     {
         // A miss looks at the disk again: the file may have been baked since.
-        return Search(filesByPath, path, extension) ?? Search(filesByPath = Scan(), path, extension);
+        return Search(filesByPath, path, extensions) ?? Search(filesByPath = Scan(), path, extensions);
     }
 
-    private static string? Search(ILookup<string, string>? files, string path, string? extension) =>
-        files?[path].FirstOrDefault(file => extension == null || file.EndsWith(extension, StringComparison.OrdinalIgnoreCase));
+    private static string? Search(ILookup<string, string>? files, string path, IReadOnlyList<string> extensions) =>
+        files?[path].FirstOrDefault(file =>
+            extensions.Count == 0 || extensions.Any(extension => file.EndsWith(extension, StringComparison.OrdinalIgnoreCase)));
 
     private ILookup<string, string> Scan()
     {

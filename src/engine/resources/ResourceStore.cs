@@ -33,7 +33,7 @@ public static class ResourceStore
     public static T Load<T>(string path) where T : class
     {
         ResourceFormats.Format format = ResourceFormats.Of(typeof(T));
-        string file = RequireFile(path, format.Extension);
+        string file = index.Find(path, format.Extensions) ?? throw new ResourceException(path, "is missing.");
         return (T)(Share(file, null) ?? Share(file, Read(path, file, format.Load)))!;
     }
 

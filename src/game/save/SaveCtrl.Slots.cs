@@ -5,7 +5,6 @@ public abstract partial class SaveCtrl
     public const int SlotCount = 3;
 
     private static List<SaveFileList>? list_;
-    private static bool savingSlots_;
 
     public enum STATE
     {
@@ -74,8 +73,7 @@ public abstract partial class SaveCtrl
     private static void AddRequest(int slot, Action<SaveData>? callback, bool saving)
     {
         List<SaveFileList> requests = list_ ?? throw new InvalidOperationException("The slots are not open.");
-        requests.Add(new SaveFileList(Files[slot], callback));
-        savingSlots_ = saving;
+        requests.Add(new SaveFileList(Files[slot], callback, saving));
         StartPendingRequests();
     }
 
@@ -102,7 +100,7 @@ public abstract partial class SaveCtrl
             return false;
         }
 
-        if (savingSlots_)
+        if (request.Saving)
         {
             Controller.Save(request);
         }
@@ -114,9 +112,12 @@ public abstract partial class SaveCtrl
         return false;
     }
 
-    /// <summary>A request to read or write one slot.</summary>
-    public class SaveFileList(SaveData data, Action<SaveData>? callback)
+    /// <summary>A request to read or write one slot. Each keeps its own kind, so that a save asked while loads wait
+    /// writes the record it was given and a load never writes.</summary>
+    public class SaveFileList(SaveData data, Action<SaveData>? callback, bool saving = false)
     {
+        public bool Saving { get; } = saving;
+
         public STATE State { get; set; } = STATE.READY;
 
         public SaveData Data { get; } = data;

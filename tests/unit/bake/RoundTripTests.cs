@@ -23,20 +23,48 @@ public class RoundTripTests : GraphicsTest
             (a, b) => MathF.Abs(a - b) < 1e-4f);
     }
 
+    public static TheoryData<string> HardTextures => ["noise and repeats", "long runs", "window edge", "short patterns"];
+
+    [Theory]
+    [MemberData(nameof(HardTextures))]
+    public void PackedPixelsUnpackToThemselves(string name)
+    {
+        var random = new Random(5);
+        uint[] noise = [.. Enumerable.Range(0, 20_000).Select(_ => (uint)random.Next())];
+        uint[] pixels = name switch
+        {
+            "noise and repeats" => [.. noise, .. new uint[40_000], .. noise[..9000], .. noise[8000..9000], 7],
+
+            // Longer than one reference or one literal run can be.
+            "long runs" => [.. Enumerable.Repeat(3u, 50_000), .. noise, .. Enumerable.Repeat(9u, 16_384), 1],
+
+            // The same pixels once just within reach and once just beyond it, where the row above lies too.
+            "window edge" => [.. noise[..300], .. noise[300..8191], .. noise[..300], .. noise[..8193], .. noise[..300]],
+
+            // References that overlap what they write, and matches that a cheaper cover cuts short.
+            _ => [.. Enumerable.Range(0, 30_000).Select(at => (uint)(at % 3 == 0 ? at / 7 : at % 5)), .. noise[..3], 1, 1, 2, 2],
+        };
+        int rowLength = name == "window edge" ? 8193 : 640;
+        using var stream = new MemoryStream();
+        BlockPacker.Write(new BinaryWriter(stream), pixels, rowLength);
+
+        foreach (int band in (int[])[4 * pixels.Length, 50_000, 1000])
+        {
+            var reader = new Kv.BinaryReader(stream.ToArray());
+            byte[] decoded = TestAtlas.Unpack(reader, 4 * pixels.Length, band);
+            Assert.Equal(pixels.SelectMany(BitConverter.GetBytes), decoded);
+            Assert.Equal(stream.Length, reader.Pos);
+        }
+    }
+
     [Fact]
-    public void PackedPixelsUnpackToThemselves()
+    public void RepeatsCostNoMoreThanAReferenceEach()
     {
         var random = new Random(5);
         uint[] noise = [.. Enumerable.Range(0, 20_000).Select(_ => (uint)random.Next())];
         uint[] pixels = [.. noise, .. new uint[40_000], .. noise[..9000], .. noise[8000..9000], 7];
         using var stream = new MemoryStream();
-        BlockPacker.Write(new BinaryWriter(stream), pixels);
-
-        foreach (int band in (int[])[4 * pixels.Length, 50_000, 1000])
-        {
-            byte[] decoded = TestAtlas.Unpack(new Kv.BinaryReader(stream.ToArray()), 4 * pixels.Length, band);
-            Assert.Equal(pixels.SelectMany(BitConverter.GetBytes), decoded);
-        }
+        BlockPacker.Write(new BinaryWriter(stream), pixels, 640);
         Assert.InRange(stream.Length, 0, 4 * (20_000 + 9000) + 200);
     }
 

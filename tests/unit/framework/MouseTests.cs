@@ -10,8 +10,9 @@ public sealed class MouseTests : TemporaryHost
     [Theory]
     [InlineData(3.4f, -7.4f, 3, 7)]
     [InlineData(3.6f, -7.6f, 4, 8)]
-    [InlineData(-1.4f, -5f, 0, 5)]
-    [InlineData(-1.6f, -5f, -1, 5)]
+    [InlineData(-0.4f, 0.4f, 0, 0)]
+    [InlineData(-0.6f, 0.6f, -1, -1)] // just outside the first column and row
+    [InlineData(-1.6f, -5f, -2, 5)]
     public void ThePointerPicksTheCellUnderIt(float x, float z, int column, int row)
     {
         Camera camera = Mouse.Camera = Kv.EngineEx.Create<Camera>();

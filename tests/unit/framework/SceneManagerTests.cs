@@ -35,6 +35,18 @@ public sealed class SceneManagerTests : TemporaryHost
     }
 
     [Fact]
+    public void AnUnknownNameLeavesTheSceneRunning()
+    {
+        CountingScene first = Current;
+        Kv.SceneManager.LoadScene("Nowhere");
+        Step();
+        Step();
+
+        Assert.Same(first, Current);
+        Assert.Equal((2, "First", ""), (first.Turns, Kv.SceneManager.SceneName, Kv.SceneManager.OldSceneName));
+    }
+
+    [Fact]
     public void ASceneWithoutAComponentIsLeftAlone()
     {
         Kv.SceneManager.LoadScene("Bare");

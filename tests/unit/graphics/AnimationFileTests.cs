@@ -115,6 +115,7 @@ public sealed class AnimationFileTests : GraphicsTest
     [InlineData("EEEEEEEE 04 05", "EEEEEEEE 05 05")] // An unknown particle picture.
     [InlineData("EEEEEEEE 04 05", "EEEEEEEE 04 06")] // An unknown fade curve.
     [InlineData("0A 01 03", "0A 01 FF")] // Too many digits.
+    [InlineData($"4B00 {Head} 0A", "4B00 00000000 09000000 6200 0000803F 3333FF41 01 0000 0000 01000000 0A")] // No minus sign.
     public void DamageFoundOnAWorkerReachesTheMainThread(string passage, string damage)
     {
         AePlayer ae = AePlayer.CreateAsync(Hex.Bytes(Fixture, passage, damage), [atlas], autoplay: true, Path);

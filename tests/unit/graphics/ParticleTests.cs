@@ -40,9 +40,10 @@ public sealed class ParticleTests : GraphicsTest
     }
 
     [Theory]
-    [InlineData(0.5f, new[] { 0, 0.5f, 1, 1, 1, 1, 0.5f, 0, 0 })]
+    // Once faded out, a particle that still lives shows at the base alpha again, as one without a fade does throughout.
+    [InlineData(0.5f, new[] { 0, 0.5f, 1, 1, 1, 1, 0.5f, 0, 1 })]
     [InlineData(0, new float[] { 0, 1, 1, 1, 1, 1, 1, 1, 1 })]
-    public void ADeepParticleFadesInAndStaysFadedOut(float fadeRate, float[] opacities)
+    public void ADeepParticleFadesInAndOutAndThenShowsAtTheBaseAlpha(float fadeRate, float[] opacities)
     {
         var layer = new AeLayerParticle3d(buf_size: 8, tex_no: 0, Vector3.Zero, fadeRate);
         var key = new AePlayer.FrameData { XX = 100, XY = 0.125f, Color = ColorEx.White };

@@ -36,6 +36,8 @@ public sealed class RendererTests : EngineTest
     [InlineData(TextureFormat.Etc1)]
     public void The_decoders_agree_with_the_driver(TextureFormat format)
     {
+        // Where the driver lacks the format the engine decodes it before the upload, and would only agree with itself.
+        Assert.True(Renderer.DriverReads(format), $"This driver cannot read {format}, so nothing here checks its decoder.");
         Texture texture = new(Side, Side, format) { Filter = TextureFilter.Nearest };
         byte[] raw = new byte[texture.RawSize];
         new Random(5).NextBytes(raw);

@@ -60,6 +60,54 @@ public sealed class LoaderTests : BakedResourcesTest
         Assert.True(((Loader.AePlayer.ItemAePlayer)queue[5]).Check(7));
     }
 
+    [Fact]
+    public void AnUnbalancedReleaseIsLoggedAndTakesNothingFromTheOthers()
+    {
+        List<string> errors = [];
+        Action<LogLevel, string> sink = Log.Sink;
+        Log.Sink = (level, message) => errors.Add($"{level}: {message}");
+        try
+        {
+            Loader.Atlas.Add(ButtonAtlas);
+            Loader.AePlayer.Add(Button, ButtonAtlas, 0);
+            Loader.AePlayer.Sub(Button, 1);
+            Loader.Atlas.Sub(Id.Atlas.DIALOG);
+
+            Assert.Equal(2, errors.Count(error => error.StartsWith("Error")));
+            Assert.Equal((true, true), (Loader.AePlayer.Get(Button, 0) != null, Loader.Atlas.Get(ButtonAtlas) != null));
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+    }
+
+    [Fact]
+    public void AResidentAnimationStillInTheQueueIsReadAgainAndReleasedInBalance()
+    {
+        Action<LogLevel, string> sink = Log.Sink;
+        Log.Sink = (_, _) => { };
+        var resident = new ResidentAnimation(Button, [ButtonAtlas]);
+        try
+        {
+            Loader.Atlas.AddAsync(ButtonAtlas);
+            Loader.AePlayer.AddAsync(Button, ButtonAtlas, 0);
+            Kv.AePlayer player = resident.Load();
+            player[AeId.DialogButton.TEXT].String = "OK";
+            Assert.Equal("OK", player[AeId.DialogButton.TEXT].String);
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+
+        StepUntil(() => !Loader.System.Active);
+        resident.Release();
+        Loader.AePlayer.Sub(Button, 0);
+        Loader.Atlas.Sub(ButtonAtlas);
+        Assert.Equal((0, null), (Loader.AePlayer.References, Loader.Atlas.Get(ButtonAtlas)));
+    }
+
     private static ResourceManager Buttons(int count)
     {
         var list = new Entity("room").Add<ResourceManager>();

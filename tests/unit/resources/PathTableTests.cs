@@ -33,8 +33,12 @@ public class PathTableTests
     public void EveryRowNamesABakedResource(Type ids, string[] paths)
     {
         string[] missing = [.. Enum.GetValues(ids).Cast<int>().Where(row => row >= 0).Select(row => paths[row])
-            .Where(path => !ResourceStore.Exists(path))];
+            .Where(path => !IsBakedAsSpelled(path))];
 
-        Assert.True(missing.Length == 0, $"Not baked: {string.Join(", ", missing)}");
+        Assert.True(missing.Length == 0, $"Not baked with this spelling: {string.Join(", ", missing)}");
     }
+
+    /// <summary>The store forgives case, which a file system that heeds it would not.</summary>
+    private static bool IsBakedAsSpelled(string path) => ResourceStore.FindFile(path) is { } file
+        && Path.ChangeExtension(Path.GetRelativePath(ResourceStore.Root, file), null).Replace(Path.DirectorySeparatorChar, '/') == path;
 }

@@ -34,15 +34,39 @@ public sealed class SaveFailureTests : SaveFixture
     [InlineData(MAPID.SLOT1, 49, 0x7F)] // save time
     [InlineData(MAPID.SLOT1, 74, 8)] // rank
     [InlineData(MAPID.SLOT1, 81, 0x80)] // last planet
-    [InlineData(MAPID.REGION, 43, 11)] // music volume
-    [InlineData(MAPID.REGION, 44, 255)] // effect volume
-    [InlineData(MAPID.EDITOR, 45, 9)] // planet
-    [InlineData(MAPID.EDITOR, 53, 0x3F)] // date
-    [InlineData(MAPID.EDITOR, 54, 16)] // start x
-    [InlineData(MAPID.EDITOR, 55, 16)] // start z
-    [InlineData(MAPID.EDITOR, 56, 88)] // first cell
-    public void AnImpossibleValueIsRefusedDespiteItsCheckValue(MAPID file, int offset, byte value) =>
+    public void AnImpossibleValueInASlotIsRefusedDespiteItsCheckValue(MAPID file, int offset, byte value) =>
         Assert.Equal(ErrorCode.BrokenData, LoadWith(file, offset, value).Error);
+
+    [Theory]
+    [InlineData(43, 11, 10, 4)] // music volume
+    [InlineData(44, 255, 7, 10)] // effect volume
+    public void AVolumeBeyondTheScaleCostsNothingElse(int offset, byte value, int music, int effects)
+    {
+        (Common.Language, Common.BgmVolume, Common.SeVolume, Common.Name) = (CommonData.LANGUAGE.German, 7, 4, "Ada");
+        Common.SetClear(5);
+
+        Assert.Equal("", LoadWith(MAPID.REGION, offset, value).Error);
+        Assert.Equal((CommonData.LANGUAGE.German, music, effects, "Ada", true),
+            (Common.Language, Common.BgmVolume, Common.SeVolume, Common.Name, Common.GetClear(5)));
+    }
+
+    [Theory]
+    [InlineData(45, 9)] // planet
+    [InlineData(53, 0x3F)] // date
+    [InlineData(54, 16)] // start x
+    [InlineData(55, 16)] // start z
+    [InlineData(56, 88)] // first cell
+    [InlineData(56 + 223, 88 << 1)] // last cell, in the seven high bits of the stage's last byte
+    public void AnImpossibleValueDropsThatStageAlone(int offset, byte value)
+    {
+        (Edit.MissionDatas[0].Active, Edit.MissionDatas[0].Planet) = (true, 2);
+        (Edit.MissionDatas[1].Active, Edit.MissionDatas[1].Title) = (true, "Kept");
+        Edit.MissionDatas[99].Active = true;
+
+        Assert.Equal("", LoadWith(MAPID.EDITOR, offset, value).Error);
+        Assert.Equal((false, 0), (Edit.MissionDatas[0].Active, Edit.MissionDatas[0].Planet));
+        Assert.Equal((true, "Kept", true), (Edit.MissionDatas[1].Active, Edit.MissionDatas[1].Title, Edit.MissionDatas[99].Active));
+    }
 
     [Fact]
     public void AnUnknownLanguageReadsAsEnglish() =>

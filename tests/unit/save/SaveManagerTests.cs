@@ -24,6 +24,28 @@ public sealed class SaveManagerTests : SaveFixture
     }
 
     [Fact]
+    public void LoadsAndSavesAskedTogetherEachDoTheirOwnKind()
+    {
+        Open();
+        (Files[0].User.Rank, Files[2].User.Rank) = (6, 4);
+        Store(MAPID.SLOT1);
+        Store(MAPID.SLOT3);
+        StartAgain();
+
+        Open();
+        Files[1].User.Rank = 3;
+        LoadAdd(0, null);
+        SaveAdd(1, null);
+        LoadAdd(2, null);
+        RunUntil(() => !IsBusy);
+        Assert.Equal((6, 3, 4), (Files[0].User.Rank, Files[1].User.Rank, Files[2].User.Rank));
+
+        StartAgain();
+        Array.ForEach([MAPID.SLOT1, MAPID.SLOT2, MAPID.SLOT3], file => Load(file));
+        Assert.Equal((6, 3, 4), (Files[0].User.Rank, Files[1].User.Rank, Files[2].User.Rank));
+    }
+
+    [Fact]
     public void TheEditFileIsReadUntilThatHasWorkedOnce()
     {
         Assert.Equal(ErrorCode.NoData, Load(MAPID.EDITOR).Error);

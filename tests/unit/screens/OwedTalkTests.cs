@@ -23,6 +23,16 @@ public sealed class OwedTalkTests : CareerTest
     }
 
     [Fact]
+    public void TheNextTestOpensOnlyOnceTheHighestPlanetIsCleared()
+    {
+        User.Reach(PLANET2).Clear(PLANET2, PlanetClearData.GetClearCondition(PLANET2) - 1);
+        Assert.Equal(LicenseRoom.LICENSE.D_RANK, LicenseRoom.HighestOpen());
+
+        User.Clear(PLANET2, PlanetClearData.GetClearCondition(PLANET2));
+        Assert.Equal(LicenseRoom.LICENSE.C_RANK, LicenseRoom.HighestOpen());
+    }
+
+    [Fact]
     public void TheFirstLicenceIntroducesTheFirstPlanet()
     {
         User.Stages[0, 0] = 1;

@@ -9,8 +9,14 @@ public class ScoreTests
 
     private static readonly Patch Tone = PatchReader.Read("test.patch", "patch tone\nharmonics 1 1 1\nrelease 1").Single();
 
-    private static Score Read(string body) =>
-        ScoreReader.Read("test.score", Heading + body, new Dictionary<string, Patch> { ["tone"] = Tone }).Single();
+    // A pad that rises as slowly as the game's do.
+    private static readonly Patch Slow = PatchReader.Read("test.patch", "patch slow\nharmonics 1 0.3\nattack 0.6\nrelease 1").Single();
+
+    private static Score Read(string body, string heading = Heading) =>
+        ScoreReader.Read("test.score", heading + body, new Dictionary<string, Patch> { ["tone"] = Tone, ["slow"] = Slow }).Single();
+
+    private static Score Pad(string setting) =>
+        Read($"chords C | F | Dm7 | G | Am | F | G | C\npad * - - - - - - -", $"piece Bgm/test\ntempo 240\nbar 8\npart pad slow from G3 {setting}\n");
 
     [Fact]
     public void NotesFollowTheirBarsChordsAndSections()
@@ -38,6 +44,63 @@ public class ScoreTests
     }
 
     [Fact]
+    public void ALegatoPartStrikesOnlyTheVoicesThatMoveAndRingsOnAcrossTheSeam()
+    {
+        var notes = Pad("legato").Parts[0].Notes;
+        // A note may ring on past the end of the loop's 64 beats, and so into its start.
+        bool Sounds(Note note, double beat) => new[] { beat, beat + 64 }.Any(at => note.Start <= at && at < note.Start + note.Length);
+
+        foreach (int bar in Enumerable.Range(1, 7))
+        {
+            var before = notes.Where(note => Sounds(note, bar * 8 - 0.5)).ToList();
+            var after = notes.Where(note => Sounds(note, bar * 8 + 0.5)).ToList();
+            Assert.Equal(4, after.Count);
+            Assert.All(after.Where(note => note.Start == bar * 8), struck => Assert.DoesNotContain(before, held => held.Key == struck.Key));
+        }
+
+        // C at the end and at the start: the last chord rings on into the first, which strikes nothing.
+        Assert.DoesNotContain(notes, note => note.Start == 0);
+        Assert.Equal(4, notes.Count(note => note.Start + note.Length > 64));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("legato", false)]
+    public void APadStruckAgainOnEveryChordPumpsAndOneThatTiesDoesNot(string setting, bool pumps)
+    {
+        var score = Pad(setting);
+
+        var check = Record.Exception(() => SoundCheck.Render(score));
+
+        Assert.Equal(pumps, check?.Message.Contains("pumps") == true);
+        Assert.True(pumps || check is null, check?.Message);
+    }
+
+    [Theory]
+    [InlineData("part tune tone\npart counter tone\nchords C\na R - - -\ntune c4 d4 e4 .\ncounter g4 a4 b4 .", "counter-line above the tune")]
+    [InlineData("part b tone layer 2 pan 0.4\nmono 2\nchords C\na R - - -\nb g3 - - -", "folds the panned \"b\" to the centre")]
+    [InlineData("chords C | C | C\na R - - -", "make its beats a multiple of 19")]
+    public void AScoreThatHidesItsLinesIsRefused(string body, string fault)
+    {
+        var score = Read(body);
+
+        Assert.Contains(fault, Assert.Throws<BakeException>(() => SoundCheck.Render(score)).Message);
+    }
+
+    /// <summary>The game plays most effects at its effect volume twice over, which at the start leaves them 6 dB under.</summary>
+    [Theory]
+    [InlineData(-18, true)]
+    [InlineData(-26, false)]
+    public void AnEffectIsJudgedAsSoftlyAsTheGamePlaysIt(double loudness, bool heard)
+    {
+        var effect = Read($"a c5", $"piece Se/test\ntempo 600\nlength 0.5\nloudness {loudness}\npart a tone\n");
+
+        var check = Record.Exception(() => SoundCheck.Render(effect));
+
+        Assert.Equal(heard, check is null);
+    }
+
+    [Fact]
     public void PartialsTooHighForTheRateAreLeftOut()
     {
         var fundamental = PatchReader.Read("test.patch", "patch sine\nharmonics 1\nrelease 1").Single();
@@ -54,7 +117,7 @@ public class ScoreTests
     [InlineData("from the loudness")]
     public void ARenderedLoopPassesTheChecksUntilItIsSpoiled(string fault)
     {
-        var score = Read("part b tone layer 2\nchords C\na . . R -\nb . . g3 -");
+        var score = Read("part b tone layer 2\nchords C\na . . R -\nb . . g3 -", Heading.Replace("tempo 228", "tempo 240"));
         var layers = Mixdown.Render(score);
         SoundCheck.Verify(score, layers);
 

@@ -12,6 +12,7 @@ public static class AtlasWriter
     private const int ReservedBytes = 8;
     private const int LargestSide = 8192;
     private const int WidthsTried = 14;
+    private const double NarrowestShare = 0.7;
 
     public static byte[] Write(IReadOnlyList<Sprite> sprites, Language language)
     {
@@ -24,7 +25,7 @@ public static class AtlasWriter
         writer.Write(new byte[ReservedBytes]);
         writer.Write((short)size.Width);
         writer.Write((short)size.Height);
-        BlockPacker.Write(writer, Paste(cutouts, size));
+        BlockPacker.Write(writer, Paste(cutouts, size), size.Width);
         writer.Write(cutouts.Length);
         Array.ForEach(cutouts, cutout => WriteRecord(writer, cutout, size));
         return stream.ToArray();
@@ -40,27 +41,30 @@ public static class AtlasWriter
     private static SKSizeI Pack(Cutout[] cutouts)
     {
         double side = Math.Sqrt(cutouts.Sum(cutout => cutout.Width * cutout.Height));
+        int narrowest = Math.Max(cutouts.Max(cutout => cutout.Width), (int)(side * NarrowestShare));
+        var rows = CutoutRow.Of(cutouts, narrowest);
         int width = Enumerable.Range(0, WidthsTried)
-            .Select(step => Math.Max(cutouts.Max(cutout => cutout.Width), (int)(side * (0.7 + 0.7 * step / WidthsTried))))
-            .MinBy(tried => Area(Pack(cutouts, tried)));
-        var size = Pack(cutouts, width);
+            .Select(step => Math.Max(narrowest, (int)(side * (NarrowestShare + NarrowestShare * step / WidthsTried))))
+            .MinBy(tried => Area(Pack(rows, tried)));
+        var size = Pack(rows, width);
         return Math.Max(size.Width, size.Height) <= LargestSide ? size : throw new BakeException($"the atlas is too large: {size}");
     }
 
     private static int Area(SKSizeI size) => size.Width * size.Height;
 
     /// <summary>Tallest first, each at the lowest place along the skyline of those before it.</summary>
-    private static SKSizeI Pack(Cutout[] cutouts, int width)
+    private static SKSizeI Pack(CutoutRow[] rows, int width)
     {
         int[] skyline = new int[width];
         List<int> starts = [0];
-        foreach (var cutout in cutouts.OrderByDescending(cutout => cutout.Height))
+        foreach (var row in rows.OrderByDescending(row => row.Height))
         {
-            cutout.Place = starts.Where(x => x + cutout.Width <= skyline.Length)
-                .Select(x => new SKPointI(x, skyline[x..(x + cutout.Width)].Max()))
+            var place = starts.Where(x => x + row.Width <= skyline.Length)
+                .Select(x => new SKPointI(x, skyline[x..(x + row.Width)].Max()))
                 .MinBy(place => (place.Y, place.X));
-            Array.Fill(skyline, cutout.Place.Y + cutout.Height, cutout.Place.X, cutout.Width);
-            starts.Add(cutout.Place.X + cutout.Width);
+            row.Place = place;
+            Array.Fill(skyline, place.Y + row.Height, place.X, row.Width);
+            starts.Add(place.X + row.Width);
         }
 
         return new SKSizeI(starts.Max(), skyline.Max());

@@ -80,7 +80,7 @@ public sealed class Bench : Journey
         }
         long size = new DirectoryInfo(Repository.Resources).EnumerateFiles("*", SearchOption.AllDirectories)
             .Sum(file => file.Length);
-        Figure.Print("the baked resources", size / Figure.Megabyte, "MB", "300 at most");
+        Figure.Print("the baked resources", size / Figure.Megabyte, "MB", "150 at most");
     }
 
     private static string Program(string project, string name) =>

@@ -38,6 +38,7 @@ public static class LessonSteps
                 {
                     BLOCK.MOVE => Target.Cell(script.GetArg(1), script.GetArg(2)),
                     BLOCK.UNDO => StageDriver.UndoButton,
+                    BLOCK.REDO => StageDriver.RedoButton,
                     BLOCK.TURN => StageDriver.PushButton,
                     _ => StageDriver.LiftButton,
                 });

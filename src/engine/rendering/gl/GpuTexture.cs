@@ -72,7 +72,10 @@ internal sealed class GpuTexture(Gpu gpu)
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, filter);
     }
 
-    private InternalFormat? DriverFormat(TextureFormat format) => format switch
+    private InternalFormat? DriverFormat(TextureFormat format) => DriverFormat(gl, format);
+
+    /// <summary>The driver's own name for a compressed format; null where the engine must decode it.</summary>
+    internal static InternalFormat? DriverFormat(GL gl, TextureFormat format) => format switch
     {
         TextureFormat.Dxt1 when gl.IsExtensionPresent("EXT_texture_compression_s3tc") => InternalFormat.CompressedRgbaS3TCDxt1Ext,
         TextureFormat.Dxt5 when gl.IsExtensionPresent("EXT_texture_compression_s3tc") => InternalFormat.CompressedRgbaS3TCDxt5Ext,

@@ -32,6 +32,13 @@ public static class SceneManager
     /// <summary>Asks for another scene. The current one gets no further <see cref="BaseScene.UpdateMain"/>.</summary>
     public static void LoadScene(string name)
     {
+        // A name that no scene has changes nothing: the current scene goes on, rather than a screen left waiting.
+        if (!Scenes.Contains(name))
+        {
+            Log.Error($"There is no scene named \"{name}\"; {SceneName} goes on.");
+            return;
+        }
+
         Scenes.Load(name);
         OldSceneName = SceneName;
         SceneName = name;

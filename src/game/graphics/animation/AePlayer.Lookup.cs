@@ -21,6 +21,9 @@ public sealed partial class AePlayer
         set => layer_[no].AeLayer = value;
     }
 
+    /// <summary>The object that draws a layer, or null where this file has no layer of that number.</summary>
+    public AeLayer? Find(int no) => no >= 0 && no < layer_.Length ? layer_[no].AeLayer : null;
+
     public AeLayer this[string name]
     {
         get => this[GetLayerNo(name)];

@@ -166,6 +166,6 @@ internal sealed class LayerRecord
         bool right = data_.GetBool();
         int digits = data_.GetByte();
         FileCheck.Require(digits <= AeLayerNumber.MOST_DIGITS, "a number layer has too many digits");
-        return new AeLayerNumber(AtlasWith(AeLayerNumber.DIGIT_PICTURES), texture_no_, right, digits);
+        return new AeLayerNumber(AtlasWith(AeLayerNumber.PICTURES), texture_no_, right, digits);
     }
 }

@@ -3,7 +3,8 @@ namespace Kv;
 /// <summary>Shows a number in consecutive atlas pictures: the digits 0 to 9, the decimal point, the minus sign.</summary>
 public class AeLayerNumber : AeLayerAtlas
 {
-    internal const int DIGIT_PICTURES = 10;
+    /// <summary>The pictures that a number may need: ten digits, the point and the sign.</summary>
+    internal const int PICTURES = 12;
 
     /// <summary>Leaves room for three decimals, the point and the sign.</summary>
     internal const int MOST_DIGITS = CAPACITY - DECIMALS - 2;

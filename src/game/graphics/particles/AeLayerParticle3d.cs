@@ -56,8 +56,13 @@ public partial class AeLayerParticle3d : AeLayer
             {
                 return 1;
             }
-            float change = particle.Age >= particle.FadeOut ? -fade_rate : fade_rate;
-            return particle.Fade = float.Clamp(particle.Fade + change, 0, 1);
+            if (particle.Age < particle.FadeOut)
+            {
+                return particle.Fade = float.Min(particle.Fade + fade_rate, 1);
+            }
+
+            // Once faded out, a particle that still lives is drawn at the base alpha again.
+            return particle.Fade > 0 ? particle.Fade = float.Max(particle.Fade - fade_rate, 0) : 1;
         }
 
         protected override bool SelectMaterial()

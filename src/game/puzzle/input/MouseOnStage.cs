@@ -23,8 +23,9 @@ public static class MouseOnStage
         /// <summary>The cell over which the pointer is at some height above the ground.</summary>
         public static VectorI MapPosAt(float height)
         {
+            // Rounded down, so that the half cell before the first column or row is -1, not 0.
             Vector3 point = Mouse.WorldPosAt(height);
-            return new VectorI((int)(point.X + HalfCell), 0, (int)(HalfCell - point.Z));
+            return new VectorI((int)MathF.Floor(point.X + HalfCell), 0, (int)MathF.Floor(HalfCell - point.Z));
         }
     }
 }

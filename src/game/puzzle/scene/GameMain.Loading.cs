@@ -145,7 +145,8 @@ public sealed partial class GameMain
             return;
         }
 
-        in_game_main_UI_ = new InGameMainUI { StepCount = Work.Gamebuf.StepCount };
+        // A restart after a game over keeps the counters, but its step number starts again from 0.
+        in_game_main_UI_ = new InGameMainUI();
         in_game_bottom_UI_ = new InGameBottomUI((int)Work.Gamebuf.Planet, (int)Work.Gamebuf.Mission, Work.Gamebuf.BestStep);
         leady_go_clear_UI_ = new LeadyGoClearUI();
         menu_ = new Menu();

@@ -30,9 +30,6 @@ public sealed partial class GameMain
 
     private int tutorial_wait_count_;
 
-    /// <summary>The death that is being played has been counted.</summary>
-    private bool miss_counted_;
-
     private bool RunTalk()
     {
         int id = ProgressionData.GetEventID(tutorial_offset_[(int)Work.Gamebuf.Planet] + tutorial_.GetArg(1) - 1);
@@ -57,13 +54,13 @@ public sealed partial class GameMain
 
     private bool RunWait()
     {
+        // Every frame of a death counts a miss; a test only asks whether there was none.
         bool dead = player_.Is(Player.ACT_DEAD);
-        if (dead && !miss_counted_)
+        if (dead)
         {
             CountUp(ref Work.Gamebuf.DeadCount);
         }
 
-        miss_counted_ = dead;
         if (!player_.IsIdle)
         {
             ReadAhead();

@@ -23,5 +23,8 @@ public static class SePlayer
         audio_ == null ? null : Kv.Se.Play(audio_[(int)id], pri, vol, loop);
 
     /// <summary>Plays with the effect volume applied twice, which keeps the effect behind those of <see cref="Play"/>.</summary>
-    public static Kv.Sound.Player? PlaySoft(Id.Se id) => Play(id, UsualPriority, Kv.Se.Volume);
+    public static Kv.Sound.Player? PlaySoft(Id.Se id) => Play(id, UsualPriority, SoftVolume(Kv.Se.Volume));
+
+    /// <summary>The volume that <see cref="PlaySoft"/> gives an effect, on top of the effect channel's own.</summary>
+    public static float SoftVolume(float effectChannel) => effectChannel;
 }

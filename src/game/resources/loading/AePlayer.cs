@@ -56,7 +56,12 @@ public static partial class AePlayer
 
     public static void Sub(Id.Ae id, int no = 0)
     {
-        ItemAePlayer item = Find(id, no) ?? throw new InvalidOperationException($"{id} #{no} is released but was not added.");
+        if (Find(id, no) is not { } item)
+        {
+            Kv.DebugEx.LogError($"{id} #{no} is released but was not added.");
+            return;
+        }
+
         item.Sub();
         if (item.Ref > 0)
         {

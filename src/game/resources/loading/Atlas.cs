@@ -30,7 +30,13 @@ public static partial class Atlas
 
     public static void Sub(Id.Atlas id)
     {
-        ItemAtlas item = item_[(int)id] ?? throw new InvalidOperationException($"Atlas {id} is released but was not added.");
+        // A release without its addition is a fault of the caller's; it costs nothing that another screen holds.
+        if (item_[(int)id] is not { } item)
+        {
+            Kv.DebugEx.LogError($"Atlas {id} is released but was not added.");
+            return;
+        }
+
         item.Sub();
         if (item.Ref == 0)
         {

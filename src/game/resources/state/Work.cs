@@ -55,7 +55,7 @@ public static partial class Work
     /// <summary>The volumes as they are heard, which differ from the saved ones while the options panel is open.</summary>
     public struct OptionData
     {
-        private const float VolumePerStep = 0.1f;
+        public const float VolumePerStep = 0.1f;
 
         public int BgmVol;
         public int SeVol;

@@ -22,7 +22,7 @@ public static partial class Option
         }
     }
 
-    /// <summary>A change plays an effect, so that the player hears the new level.</summary>
+    /// <summary>A change plays an effect, so that the player hears the new level: the push, as soft as in play.</summary>
     public static int SeVolume
     {
         get => Work.Option.SeVol;
@@ -33,7 +33,7 @@ public static partial class Option
             ShowVolumes();
             if (changed)
             {
-                SePlayer.Play(Id.Se.PUSH);
+                SePlayer.PlaySoft(Id.Se.PUSH);
             }
         }
     }

@@ -7,7 +7,8 @@ public partial class CommonData : RecordHeader, ISaveRecord
 {
     public const int MaxVolume = 10;
 
-    private const int DefaultVolume = 5;
+    /// <summary>Where both volumes start.</summary>
+    public const int DefaultVolume = 5;
     private const int BitsPerWord = 32;
     private const byte OneByteNameFlag = 1 << 3;
 
@@ -80,8 +81,9 @@ public partial class CommonData : RecordHeader, ISaveRecord
         LoadHeader(reader);
         var language = (LANGUAGE)reader.GetByte();
         Language = language < LANGUAGE.MAX ? language : LANGUAGE.English;
-        BgmVolume = SaveUtility.InRange<int>(reader.GetByte(), MaxVolume);
-        SeVolume = SaveUtility.InRange<int>(reader.GetByte(), MaxVolume);
+        // A volume beyond the scale costs that volume its excess, not the language, the name and the stage bits.
+        BgmVolume = Math.Min((int)reader.GetByte(), MaxVolume);
+        SeVolume = Math.Min((int)reader.GetByte(), MaxVolume);
         bool ascii = (reader.GetByte() & OneByteNameFlag) != 0;
         name_ = SaveUtility.LoadStr(reader, ascii);
         SaveUtility.LoadInts(reader, play_);

@@ -21,12 +21,13 @@ public partial class MissionData
         OneByteName = 1 << 5,
     }
 
-    /// <summary>Reads the start and the cells, which are packed at seven bits each, lowest bit first.</summary>
+    /// <summary>Reads the start and the cells, which are packed at seven bits each, lowest bit first. What it reads
+    /// is not judged here: <see cref="UserMap.IsSound"/> does that.</summary>
     public static byte[] LoadMapData(Kv.BinaryReader reader)
     {
         byte[] map = UserMap.Create();
-        map[StageFile.StartXOffset] = SaveUtility.InRange<byte>(reader.GetByte(), UserMap.Side - 1);
-        map[StageFile.StartZOffset] = SaveUtility.InRange<byte>(reader.GetByte(), UserMap.Side - 1);
+        map[StageFile.StartXOffset] = reader.GetByte();
+        map[StageFile.StartZOffset] = reader.GetByte();
 
         int pending = 0;
         int pendingBits = 0;
@@ -38,7 +39,7 @@ public partial class MissionData
                 pendingBits += ByteBits;
             }
 
-            cell = SaveUtility.InRange((byte)(pending & CellMask), UserMap.LastCode);
+            cell = (byte)(pending & CellMask);
             pending >>= CellBits;
             pendingBits -= CellBits;
         }
@@ -66,6 +67,8 @@ public partial class MissionData
         }
     }
 
+    /// <summary>Reads one stage to its end. A stage with a value that no editor writes (a planet, a date, a start or
+    /// a cell out of range) is dropped: it becomes an empty place, and the stages beside it are read as they are.</summary>
     public void LoadVer0200(Kv.BinaryReader reader)
     {
         var flags = (Stored)reader.GetByte();
@@ -75,9 +78,14 @@ public partial class MissionData
         Play = flags.HasFlag(Stored.Play);
         Title = SaveUtility.LoadStr(reader, flags.HasFlag(Stored.OneByteTitle));
         name_ = SaveUtility.LoadStr(reader, flags.HasFlag(Stored.OneByteName));
-        Planet = SaveUtility.InRange<int>(reader.GetByte(), LastPlanet);
-        Date = LoadDate(reader);
+        Planet = reader.GetByte();
+        bool dated = TryLoadDate(reader, out DateTime date);
+        Date = date;
         MapData = LoadMapData(reader);
+        if (!dated || Planet > LastPlanet || !UserMap.IsSound(MapData))
+        {
+            Copy(new MissionData());
+        }
     }
 
     public void SaveVerNew(Kv.BinaryBuilder writer)
@@ -97,15 +105,18 @@ public partial class MissionData
 
     private static Stored If(bool condition, Stored flag) => condition ? flag : Stored.None;
 
-    private static DateTime LoadDate(Kv.BinaryReader reader)
+    private static bool TryLoadDate(Kv.BinaryReader reader, out DateTime date)
     {
+        long stored = reader.GetLong();
         try
         {
-            return DateTime.FromBinary(reader.GetLong());
+            date = DateTime.FromBinary(stored);
+            return true;
         }
-        catch (ArgumentException error)
+        catch (ArgumentException)
         {
-            throw new InvalidDataException("The date lies outside the calendar.", error);
+            date = default;
+            return false;
         }
     }
 }

@@ -14,6 +14,11 @@ public static class UserMap
     /// <summary>A map of the right size without any floor.</summary>
     public static byte[] Create() => StageFile.Create(Side, Side, startX: 0, startZ: 0, new byte[Side * Side]);
 
+    /// <summary>Whether the start lies on the map and every cell holds a code that a map may hold.</summary>
+    public static bool IsSound(byte[] map) =>
+        Contains(map[StageFile.StartXOffset], map[StageFile.StartZOffset])
+        && !map.AsSpan(StageFile.HeaderSize, Side * Side).ContainsAnyExceptInRange((byte)0, LastCode);
+
     public static bool Contains(int x, int z) => x is >= 0 and < Side && z is >= 0 and < Side;
 
     public static int CellIndex(int x, int z) => StageFile.HeaderSize + (z * Side) + x;

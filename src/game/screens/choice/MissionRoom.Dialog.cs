@@ -116,7 +116,12 @@ public sealed partial class MissionRoom
 
     private STEP SaveSlot()
     {
-        Choice.JumpStageSelect = true;
+        // A licence test returns to the lobby, not to this list.
+        if (!Work.IsTutorial)
+        {
+            Choice.JumpStageSelect = true;
+        }
+
         AutoSave.Save(Work.SaveSlot);
         return Once(Info, AeId.StageSelect.OUT, STEP.JUMP3);
     }

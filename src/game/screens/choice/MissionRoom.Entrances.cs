@@ -27,7 +27,18 @@ public sealed partial class MissionRoom
 
         if (Choice.JumpStageSelect)
         {
-            return Work.Gamebuf.MenuReturnFlg ? STEP.SECOND_RELEASE : STEP.CLEAR_RELEASE_CHK;
+            if (Work.Gamebuf.MenuReturnFlg)
+            {
+                return STEP.SECOND_RELEASE;
+            }
+
+            if (Work.Gamebuf.Mission == Work.MISSION.NONE)
+            {
+                Work.Gamebuf.Mission = Work.MISSION.MISSION1;
+                return STEP.DEFAULT_RELEASE;
+            }
+
+            return STEP.CLEAR_RELEASE_CHK;
         }
 
         Choice.JumpStageSelectDemo = false;
@@ -39,27 +50,27 @@ public sealed partial class MissionRoom
         STEP.FIRST_COMPLETE => ShowCompleted(CompMarkers.IN, Id.Se.STAR3, STEP.FIRST_COMPLETE2),
         STEP.FIRST_COMPLETE2 when Comp.EndFrame => Loop(Comp, CompMarkers.LOOP, STEP.FIRST_COMPLETE3),
         STEP.FIRST_COMPLETE3 => BringPlates(stressed: true, stampOwed: true, STEP.FIRST_COMPLETE4),
-        STEP.FIRST_COMPLETE4 when Info.EndFrame => StampSelected(STEP.FIRST_COMPLETE5),
-        STEP.FIRST_COMPLETE5 when Stamp(Selected).EndFrame => ReleasePlate(STEP.FIRST_COMPLETE6),
-        STEP.FIRST_COMPLETE6 when Plate(Selected).EndFrame => FinishCompletion(),
+        STEP.FIRST_COMPLETE4 when Info.EndFrame => StampSelected(loopInfo: true, STEP.FIRST_COMPLETE5),
+        STEP.FIRST_COMPLETE5 when Stamp(Selected).EndFrame => ReleasePlate(loopInfo: false, STEP.FIRST_COMPLETE6),
+        STEP.FIRST_COMPLETE6 when Plate(Selected).EndFrame => FinishCompletion(plateLoops: false),
 
         STEP.SECOND_COMPLETE => ShowCompleted(CompMarkers.IN_NORMAL, Id.Se.STAR3, STEP.SECOND_COMPLETE2),
         STEP.SECOND_COMPLETE2 when Comp.EndFrame => BringPlatesOver(Comp, stressed: true, STEP.SECOND_COMPLETE3),
-        STEP.SECOND_COMPLETE3 when Info.EndFrame => ReleasePlate(STEP.SECOND_COMPLETE4),
+        STEP.SECOND_COMPLETE3 when Info.EndFrame => ReleasePlate(loopInfo: true, STEP.SECOND_COMPLETE4),
         STEP.SECOND_COMPLETE4 when Plate(Selected).EndFrame => BringCursor(STEP.CURSOR_WAIT_COMP),
 
         STEP.FIRST_COMPLETE_LOBBY => ShowCompleted(CompMarkers.IN, Id.Se.STAR3, STEP.FIRST_COMPLETE_LOBBY2),
         STEP.FIRST_COMPLETE_LOBBY2 when Comp.EndFrame => STEP.FIRST_COMPLETE_LOBBY3,
-        STEP.FIRST_COMPLETE_LOBBY3 => BringPlatesOver(Comp, stressed: false, STEP.FIRST_COMPLETE_LOBBY4),
-        STEP.FIRST_COMPLETE_LOBBY4 when Info.EndFrame => FinishCompletion(),
+        STEP.FIRST_COMPLETE_LOBBY3 => BringPlatesOverNewCompletion(),
+        STEP.FIRST_COMPLETE_LOBBY4 when Info.EndFrame => FinishCompletion(plateLoops: true),
 
         STEP.DEFAULT_COMPLETE => ShowCompleted(CompMarkers.IN_NORMAL, Id.Se.STAR2, STEP.DEFAULT_COMPLETE2),
-        STEP.DEFAULT_COMPLETE2 when Comp.EndFrame => BringPlatesWithCursor(Comp, STEP.DEFAULT_COMPLETE3),
+        STEP.DEFAULT_COMPLETE2 when Comp.EndFrame => BringPlatesWithCursor(Comp, pictureLoops: true, STEP.DEFAULT_COMPLETE3),
         STEP.DEFAULT_COMPLETE3 when Info.EndFrame => Loop(Info, AeId.StageSelect.LOOP, STEP.BASE_LOOP_COMP),
 
         STEP.DEFAULT_RELEASE => ShowAreas(AreaMarkers.IN_NORMAL, null, STEP.DEFAULT_RELEASE2),
         STEP.DEFAULT_RELEASE2 when Areas.EndFrame && Back.EndFrame => Loop(Areas, AreaMarkers.LOOP, STEP.DEFAULT_RELEASE3),
-        STEP.DEFAULT_RELEASE3 when Back.EndFrame => BringPlatesWithCursor(Back, STEP.DEFAULT_RELEASE4),
+        STEP.DEFAULT_RELEASE3 when Back.EndFrame => BringPlatesWithCursor(Back, pictureLoops: false, STEP.DEFAULT_RELEASE4),
         STEP.DEFAULT_RELEASE4 when Info.EndFrame => Loop(Info, AeId.StageSelect.LOOP, STEP.BASE_LOOP),
 
         STEP.CLEAR_RELEASE_CHK => User.Stages[Planet, SelectedColumn] == NewlyCleared ? STEP.FIRST_RELEASE : STEP.SECOND_RELEASE,
@@ -68,14 +79,14 @@ public sealed partial class MissionRoom
         STEP.FIRST_RELEASE2 => ShowAreas(AreaMarkers.IN, Id.Se.STAR2, STEP.FIRST_RELEASE3),
         STEP.FIRST_RELEASE3 when Back.EndFrame && Areas.EndFrame =>
             Loop(Back, AeId.StageSelectBack.LOOP, BringPlates(stressed: true, stampOwed: true, STEP.FIRST_RELEASE4)),
-        STEP.FIRST_RELEASE4 when Info.EndFrame => StampSelected(STEP.FIRST_RELEASE5),
-        STEP.FIRST_RELEASE5 when Stamp(Selected).EndFrame => ReleasePlate(STEP.FIRST_RELEASE6),
+        STEP.FIRST_RELEASE4 when Info.EndFrame => StampSelected(loopInfo: false, STEP.FIRST_RELEASE5),
+        STEP.FIRST_RELEASE5 when Stamp(Selected).EndFrame => ReleasePlate(loopInfo: false, STEP.FIRST_RELEASE6),
         STEP.FIRST_RELEASE6 when Plate(Selected).EndFrame => FinishFirstClear(),
 
         STEP.SECOND_RELEASE => STEP.SECOND_RELEASE2,
         STEP.SECOND_RELEASE2 => ShowAreas(AreaMarkers.LOOP, Id.Se.STAR2, STEP.SECOND_RELEASE3),
         STEP.SECOND_RELEASE3 when Back.EndFrame => BringPlatesOver(Back, stressed: true, STEP.SECOND_RELEASE4),
-        STEP.SECOND_RELEASE4 when Info.EndFrame => ReleasePlate(STEP.SECOND_RELEASE5),
+        STEP.SECOND_RELEASE4 when Info.EndFrame => ReleasePlate(loopInfo: true, STEP.SECOND_RELEASE5),
         STEP.SECOND_RELEASE5 when Plate(Selected).EndFrame => BringCursor(STEP.CURSOR_WAIT),
 
         STEP.CURSOR_WAIT when Cursor.EndFrame => Loop(Cursor, AeId.StageSelectCursor.LOOP, STEP.BASE_LOOP),
@@ -147,22 +158,54 @@ public sealed partial class MissionRoom
     private STEP BringPlatesOver(Kv.AePlayer picture, bool stressed, STEP next) =>
         Loop(picture, CompMarkers.LOOP, BringPlates(stressed, stampOwed: false, next));
 
-    private STEP BringPlatesWithCursor(Kv.AePlayer picture, STEP next)
+    /// <param name="pictureLoops">The finished planet goes on moving; the background plays its loop once and rests.</param>
+    private STEP BringPlatesWithCursor(Kv.AePlayer picture, bool pictureLoops, STEP next)
     {
         Choice.JumpStageSelect = false;
-        Cursor.PlayLoop(AeId.StageSelectCursor.LOOP);
-        return BringPlatesOver(picture, stressed: false, next);
+        Cursor.Play(AeId.StageSelectCursor.LOOP);
+        STEP after = BringPlates(stressed: false, stampOwed: false, next);
+        return pictureLoops ? Loop(picture, CompMarkers.LOOP, after) : Once(picture, CompMarkers.LOOP, after);
     }
 
-    private STEP StampSelected(STEP next)
+    /// <summary>The stamps rest once pressed, while the finished planet goes on moving.</summary>
+    private STEP BringPlatesOverNewCompletion()
     {
+        for (int mission = 0; mission < Missions; mission++)
+        {
+            Plate(mission).Play(PlateMarkers.OFF_LOOP);
+            Stamp(mission).PlayOnce(AeId.StageSelectStamp.LOOP);
+        }
+
+        Info.PlayOnce(AeId.StageSelect.IN);
+        return Loop(Comp, CompMarkers.LOOP, STEP.FIRST_COMPLETE_LOBBY4);
+    }
+
+    /// <param name="loopInfo">The mission list goes into its loop first; otherwise it stays as it is.</param>
+    private STEP StampSelected(bool loopInfo, STEP next)
+    {
+        StampHost(Selected).AePlayer = Stamp(Selected);
+        StampHost(Selected).Visible = true;
+        if (loopInfo)
+        {
+            Info.PlayLoop(AeId.StageSelect.LOOP);
+        }
+
         PlayWhole(Stamp(Selected));
         return next;
     }
 
-    private STEP ReleasePlate(STEP next)
+    /// <param name="loopInfo">The mission list's loop repeats; otherwise it keeps whether it repeats.</param>
+    private STEP ReleasePlate(bool loopInfo, STEP next)
     {
-        Info.PlayLoop(AeId.StageSelect.LOOP);
+        if (loopInfo)
+        {
+            Info.PlayLoop(AeId.StageSelect.LOOP);
+        }
+        else
+        {
+            Info.Play(AeId.StageSelect.LOOP);
+        }
+
         return Once(Plate(Selected), PlateMarkers.OUT, next);
     }
 
@@ -172,16 +215,30 @@ public sealed partial class MissionRoom
         return Once(Cursor, AeId.StageSelectCursor.IN, next);
     }
 
-    private STEP FinishCompletion()
+    /// <param name="plateLoops">The plate repeats its resting loop; otherwise it plays it once and holds.</param>
+    private STEP FinishCompletion(bool plateLoops)
     {
         User.PlanetRelease[Planet] = true;
-        return BringCursor(STEP.CURSOR_WAIT_COMP);
+        if (plateLoops)
+        {
+            return BringCursor(STEP.CURSOR_WAIT_COMP);
+        }
+
+        Plate(Selected).PlayOnce(PlateMarkers.OFF_LOOP);
+        return Once(Cursor, AeId.StageSelectCursor.IN, STEP.CURSOR_WAIT_COMP);
     }
 
     private STEP FinishFirstClear()
     {
+        Plate(Selected).PlayLoop(PlateMarkers.OFF_LOOP);
         User.Stages[Planet, SelectedColumn] = Presented;
-        return OutGameUtility.IsReturnLobby() ? SendOut() : BringCursor(STEP.CURSOR_WAIT);
+        if (OutGameUtility.IsReturnLobby())
+        {
+            return SendOut();
+        }
+
+        Cursor.Play(AeId.StageSelectCursor.IN);
+        return STEP.CURSOR_WAIT;
     }
 
     private STEP OpenMenu()

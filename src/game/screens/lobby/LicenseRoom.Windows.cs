@@ -13,7 +13,7 @@ public sealed partial class LicenseRoom
     private static bool IsPassed(LICENSE test) => OutGameUtility.ClearTutorial((Work.PLANET)test);
 
     /// <summary>The next test opens once the planet of the last one is cleared.</summary>
-    private static LICENSE HighestOpen()
+    internal static LICENSE HighestOpen()
     {
         LICENSE next = NextRank(SaveCtrl.GameData.User.Rank);
         return !IsPassed(LICENSE.TEST) ? LICENSE.TEST

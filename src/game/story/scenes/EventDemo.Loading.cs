@@ -19,6 +19,9 @@ public sealed partial class EventDemo
 
     public Kv.AePlayer? Captions => telop_ae_;
 
+    /// <summary>The vignette over the roll; none for the other demos.</summary>
+    public Kv.AePlayer? Noise => noise_ae_;
+
     protected override void OnDestroy()
     {
         if (step_ == STEP.LOAD)
@@ -29,6 +32,7 @@ public sealed partial class EventDemo
         if (hasNoise_)
         {
             Loader.AePlayer.Sub(Id.Ae.EVENT_STAFFROLL_NOISE, Instance);
+            Loader.Atlas.Sub(Id.Atlas.NOISE);
         }
 
         if (event_telop_.HasCaptions)
@@ -51,9 +55,11 @@ public sealed partial class EventDemo
             Loader.AePlayer.AddAsync(event_telop_.Captions, event_telop_.Atlas, Instance);
         }
 
+        // The noise is drawn from its own atlas, as on the staff roll's own screen.
         if (hasNoise_)
         {
-            Loader.AePlayer.AddAsync(Id.Ae.EVENT_STAFFROLL_NOISE, Id.Atlas.EVENT_STAFFROLL, Instance);
+            Loader.Atlas.AddAsync(Id.Atlas.NOISE);
+            Loader.AePlayer.AddAsync(Id.Ae.EVENT_STAFFROLL_NOISE, Id.Atlas.NOISE, Instance);
         }
 
         text_param_ = EventTelop.ReadCaptions();

@@ -18,8 +18,6 @@ public sealed class GlimraRelease : Kv.BaseScene
     private const Id.Atlas PlanetAtlas = Id.Atlas.STAGESELECT_STAGESELECTPLANET07;
 
     private State state_;
-    private Kv.AePlayer planet_ae_ = null!;
-    private Kv.AePlayer bg_ae_ = null!;
 
     public enum State
     {
@@ -36,15 +34,20 @@ public sealed class GlimraRelease : Kv.BaseScene
 
     public State Step => state_;
 
+    // Looked up rather than kept: a load of the same animation still in the queue leaves them null for a while.
+    private static Kv.AePlayer? Background => Loader.AePlayer.Get(Id.Ae.COMMON_BG, Instance);
+
+    private static Kv.AePlayer? Planet => Loader.AePlayer.Get(PlanetAe, Instance);
+
     public override void UpdateMain()
     {
         state_ = state_ switch
         {
             State.LOAD => Load(),
-            State.INIT => FadeIn(),
+            State.INIT when Background != null && Planet != null => FadeIn(),
             State.WAIT => State.MAIN,
             State.MAIN => LightPlanet(),
-            State.MAIN2 when planet_ae_.EndFrame => LetPlanetShine(),
+            State.MAIN2 when Planet!.EndFrame => LetPlanetShine(),
             State.MAIN3 when Mouse.DownL => Acknowledge(),
             State.MAIN4 => FadeOut(),
             State.MAIN5 when !GlimraFade.Check => Leave(),
@@ -89,36 +92,36 @@ public sealed class GlimraRelease : Kv.BaseScene
     private State Load()
     {
         Loader.Atlas.Add(Id.Atlas.BG);
-        bg_ae_ = Loader.AePlayer.Add(Id.Ae.COMMON_BG, Id.Atlas.BG, Instance)!;
+        Loader.AePlayer.Add(Id.Ae.COMMON_BG, Id.Atlas.BG, Instance);
         Loader.Atlas.Add(PlanetAtlas);
-        planet_ae_ = Loader.AePlayer.Add(PlanetAe, PlanetAtlas, Instance)!;
+        Loader.AePlayer.Add(PlanetAe, PlanetAtlas, Instance);
         return State.INIT;
     }
 
     private State FadeIn()
     {
         GlimraFade.In(FadeInTime);
-        bg_ae_.Play();
+        Background!.Play();
         return State.WAIT;
     }
 
     private State LightPlanet()
     {
-        planet_ae_.PlayOnce(AeId.StageSelectAreaComp07.IN);
+        Planet!.PlayOnce(AeId.StageSelectAreaComp07.IN);
         SePlayer.PlaySoft(Id.Se.STAR3);
         return State.MAIN2;
     }
 
     private State LetPlanetShine()
     {
-        planet_ae_.PlayLoop(AeId.StageSelectAreaComp07.LOOP);
+        Planet!.PlayLoop(AeId.StageSelectAreaComp07.LOOP);
         return State.MAIN3;
     }
 
     private void Disp()
     {
-        bg_ae_.Disp();
-        planet_ae_.Disp();
+        Background?.Disp();
+        Planet?.Disp();
         if (state_ == State.MAIN3)
         {
             Kv.Atlas.Texture prompt = Loader.Atlas.Get(PlanetAtlas)!["StageSelectStageSelectPlanet07." + Prompt];

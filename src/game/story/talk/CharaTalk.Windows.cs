@@ -90,23 +90,26 @@ public static partial class CharaTalk
 
     private static void NormalTextSet(TalkText.Param line) => speech_.Show(line, BubbleOf(line), talk_loader_);
 
-    // A line without a title or a picture keeps that of the line before it.
-    private static void TutorialTextSet(TalkText.Param line, int titleLayer, int textLayer)
+    private static void TutorialTextSet(TalkText.Param line, int titleLayer, int textLayer) =>
+        ShowTutorialLine(TutorialWindow(WindowType).Player, line, titleLayer, textLayer);
+
+    /// <summary>A line without a title keeps that of the line before it. A layer that the window lacks is skipped.</summary>
+    internal static void ShowTutorialLine(Kv.AePlayer window, TalkText.Param line, int titleLayer, int textLayer)
     {
-        var window = TutorialWindow(WindowType).Player;
-        window[textLayer].String = line.Text;
+        window.Find(textLayer)?.String = line.Text;
         if (line.Title != TalkText.None)
         {
-            window[titleLayer].String = line.Title;
+            window.Find(titleLayer)?.String = line.Title;
         }
     }
 
+    // A line without a picture keeps that of the line before it.
     private static void TutorialTextImageSet(TalkText.Param line)
     {
         TutorialTextSet(line, AeId.tutorialwindow_image.TITLE, AeId.tutorialwindow_image.TEXT);
         if (line.Image != TalkText.None)
         {
-            tutorial_img_ae_.Player[AeId.tutorialwindow_image.INFO_TEXTURE].Texture = talk_loader_.GetTexture(line.Image);
+            tutorial_img_ae_.Player.Find(AeId.tutorialwindow_image.INFO_TEXTURE)?.Texture = talk_loader_.GetTexture(line.Image);
         }
     }
 

@@ -30,22 +30,22 @@ internal sealed class SpeechWindow
 
     public void Show(TalkText.Param line, string bubble, TalkLoader textures)
     {
-        CharaSet(left_ae_.Player[AeId.characterL.CHARA], line.Speaker);
-        CharaSet(right_ae_.Player[AeId.characterR.CHARA], line.Listener);
-        talk_ae_.Player[AeId.talk.FUKIDASI].Texture = textures.GetTexture(bubble);
+        CharaSet(left_ae_.Player.Find(AeId.characterL.CHARA), line.Speaker);
+        CharaSet(right_ae_.Player.Find(AeId.characterR.CHARA), line.Listener);
+        talk_ae_.Player.Find(AeId.talk.FUKIDASI)?.Texture = textures.GetTexture(bubble);
         TextSet(line.Text);
 
-        void CharaSet(Kv.AeLayer aelayer, string chara) => aelayer.Texture = textures.GetTexture(chara);
+        void CharaSet(Kv.AeLayer? aelayer, string chara) => aelayer?.Texture = textures.GetTexture(chara);
     }
 
-    public void TextSet(string text) => talk_ae_.Player[AeId.talk.TEXT].String = text;
+    public void TextSet(string text) => talk_ae_.Player.Find(AeId.talk.TEXT)?.String = text;
 
     /// <summary>Hides the signs that invite a tap.</summary>
     public void HidePrompt()
     {
-        talk_ae_.Player[AeId.talk.PAGE_ICON].Visible = false;
-        talk_ae_.Player[AeId.talk.BTN_CIRCLE].Visible = false;
-        talk_ae_.Player[AeId.talk.ANIMATION_B].Visible = false;
+        talk_ae_.Player.Find(AeId.talk.PAGE_ICON)?.Visible = false;
+        talk_ae_.Player.Find(AeId.talk.BTN_CIRCLE)?.Visible = false;
+        talk_ae_.Player.Find(AeId.talk.ANIMATION_B)?.Visible = false;
     }
 
     public void PlayIn() => Play(AeId.characterL.IN, AeId.talk.IN, loop: false);

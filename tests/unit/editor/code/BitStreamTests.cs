@@ -65,6 +65,10 @@ public class BitStreamTests
         byte[] input = [.. symbols];
         new Random(1).Shuffle(input);
         RoundTrip(input);
+
+        BitBuilder builder = Holding(input);
+        Assert.Equal(Packing.Huffman, builder.Pack() & Packing.Huffman);
+        Assert.InRange(LongestCode(builder.GetArray()), 1, 16);
     }
 
     [Theory]
@@ -92,6 +96,32 @@ public class BitStreamTests
 
         Assert.True(reader.Unpack(type));
         Assert.Equal(input, reader.List);
+    }
+
+    /// <summary>The longest code of a packed stream's trees: the bit that chooses the tree, then the leaf's depth.</summary>
+    private static int LongestCode(byte[] packed)
+    {
+        var reader = new BitReader(packed, Size);
+        while (reader.Get(1) == 0)
+        {
+            // The padding, which ends in a 1.
+        }
+
+        int longest = 1 + Depth(reader);
+        return reader.Get(1) == 1 ? int.Max(longest, 1 + Depth(reader)) : longest;
+    }
+
+    /// <summary>Reads a tree in pre-order: 0 and two subtrees, or 1 and a leaf's symbol.</summary>
+    private static int Depth(BitReader reader)
+    {
+        if (reader.Get(1) == 1)
+        {
+            reader.Get(Size);
+            return 0;
+        }
+
+        int zero = Depth(reader);
+        return 1 + int.Max(zero, Depth(reader));
     }
 
     private static BitBuilder Holding(byte[] symbols)

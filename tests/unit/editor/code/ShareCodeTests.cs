@@ -27,6 +27,27 @@ public class ShareCodeTests
         Assert.Equal(SmallStage, MissionDataEx.ToText(MissionDataEx.GetJxCode(decoded)));
     }
 
+    /// <summary>One code of each layout and packing, with its stage's planet, its cells that are not empty, and the sum of
+    /// their codes.</summary>
+    [Theory]
+    [InlineData(0, 6, 76, 358, "C27RVZC8WWZMFZZFXVVRGXVX81HG7R2")]
+    [InlineData(1, 6, 104, 1375, "P6147ZTZH1F1VG135RUEJ3B8NBU7ZUC84UYDV6PD2")]
+    [InlineData(2, 6, 32, 132, "8BWZ39VWV296")]
+    [InlineData(3, 1, 225, 969, "2GJYD93X334RBWT2SRRFGZZDK5UQFP81FT1UJMJKEYUV64YQ837P61D")]
+    [InlineData(4, 0, 2, 28, "PM1213D")]
+    [InlineData(5, 4, 205, 875, "GN155EF32H1T111HZZJ48JHJK7VM6U13222K2Z162222ZH")]
+    [InlineData(6, 8, 29, 939, "QST33NH9XBRZ4S78E7ZS1KAWW19K97Z497M")]
+    [InlineData(7, 0, 48, 1152, "6X94HJ3XK4A353UM3ZRSKXNMCBFT266MK153Q6PWT69944Q93763UQ84Y")]
+    public void EachLayoutHasItsFixedCode(int type, int planet, int cells, int sum, string text)
+    {
+        MissionData stage = Decode(MissionDataEx.ToSymbols(text))!;
+        byte[] map = stage.MapData[StageFile.HeaderSize..];
+        Assert.Equal((planet, cells, sum), (stage.Planet, map.Count(cell => cell != 0), map.Sum(cell => (int)cell)));
+
+        byte[] code = MissionDataEx.GetJxCode(stage);
+        Assert.Equal((type, text), (code[1] >> 2, MissionDataEx.ToText(code)));
+    }
+
     [Fact]
     public void TheSampleStageDecodes() =>
         Assert.Contains(Decode(MissionDataEx.ToSymbols(Kv.Define.SAMPLE_STAGE_JX_CODE))!.MapData, code => code >= MapData.INR);

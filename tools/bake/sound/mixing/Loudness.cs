@@ -14,6 +14,11 @@ public static class Loudness
     /// <summary>Music is judged over its whole length, an effect by its loudest moment.</summary>
     public static double Of(Stereo sound, Score score) => score.IsEffect ? Moment(sound, score.Rate) : Overall(sound, score.Rate);
 
+    /// <summary>The weighted power of every block of <see cref="BlockSeconds"/>.</summary>
+    public static double[] Blocks(Stereo sound, int rate) => Powers(sound, rate, 1);
+
+    public static int BlockLength(int rate) => (int)(BlockSeconds * rate);
+
     /// <summary>The mean of the stretches in which something sounds.</summary>
     private static double Overall(Stereo sound, int rate)
     {

@@ -7,9 +7,10 @@ public static class Mixdown
     private const double EffectHall = 0.9;
     private const double FadingShare = 0.3;
 
-    public static Stereo[] Render(Score score)
+    /// <param name="heard">Is shown each part's own track before it is mixed, as it is before its level is set.</param>
+    public static Stereo[] Render(Score score, Action<Part, Stereo>? heard = null)
     {
-        Stereo[] layers = [.. Enumerable.Range(1, score.Layers).Select(layer => RenderLayer(score, layer))];
+        Stereo[] layers = [.. Enumerable.Range(1, score.Layers).Select(layer => RenderLayer(score, layer, heard))];
         double gain = Decibels.ToGain(score.Loudness - Loudness.Of(Stereo.Sum(layers), score));
         foreach (var layer in layers)
         {
@@ -19,10 +20,10 @@ public static class Mixdown
         return layers;
     }
 
-    private static Stereo RenderLayer(Score score, int layer)
+    private static Stereo RenderLayer(Score score, int layer, Action<Part, Stereo>? heard)
     {
         double hall = score.Hall ?? (score.IsEffect ? EffectHall : MusicHall);
-        double tail = score.Loops ? hall + score.Parts.Max(part => part.Patch.Release) : 0;
+        double tail = score.Loops ? hall + score.Parts.Max(part => part.Patch.Release + Synthesiser.RiseTime(part.Patch)) + TiedOver(score) : 0;
         var mix = new Stereo(score.Samples + (int)(tail * score.Rate));
         var send = new Stereo(mix.Length);
         foreach (var part in score.Parts.Where(part => part.Layer == layer))
@@ -33,6 +34,7 @@ public static class Mixdown
                 throw part.Line.Fault($"the part \"{part.Name}\" is silent");
             }
 
+            heard?.Invoke(part, track);
             double gain = Decibels.ToGain(part.Level - Loudness.Of(track, score));
             mix.Add(track, gain);
             send.Add(track, gain * part.Room);
@@ -46,6 +48,11 @@ public static class Mixdown
 
         return Finish(score, mix);
     }
+
+    /// <summary>The seconds by which a note tied across the seam outlasts the loop.</summary>
+    private static double TiedOver(Score score) =>
+        score.Parts.SelectMany(part => part.Notes).Select(note => note.Start + note.Length - score.Beats).Append(0).Max()
+            * 60 / score.BeatsPerMinute;
 
     /// <summary>A loop's tail is wrapped round to its start; a sound that plays once fades out.</summary>
     private static Stereo Finish(Score score, Stereo mix)

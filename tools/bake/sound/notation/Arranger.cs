@@ -17,6 +17,49 @@ internal sealed class Arranger
         }
     }
 
+    private const double Rounding = 1e-6;
+
+    /// <summary>Whether a symbol takes voices of the chord, as a pad or a comping figure does.</summary>
+    public static bool IsChordVoice(string symbol) =>
+        symbol.Split('+').Any(voice => voice.TrimEnd('\'') is "*" or "1" or "2" or "3" or "4");
+
+    /// <summary>
+    /// Joins each note to the next of the same key that starts as it ends, so that only the voices that move are struck.
+    /// In a loop of so many beats, the last note also takes over the first when they are of one key: it rings on across
+    /// the seam, into the tail that comes round to the start.
+    /// </summary>
+    public static List<Note> Tie(IEnumerable<Note> notes, int? loopBeats)
+    {
+        var tied = new List<Note>();
+        foreach (var note in notes.OrderBy(note => note.Start))
+        {
+            int before = tied.FindLastIndex(held => held.Key == note.Key && Math.Abs(held.Start + held.Length - note.Start) < Rounding);
+            if (before < 0)
+            {
+                tied.Add(note);
+            }
+            else
+            {
+                tied[before] = tied[before] with { Length = tied[before].Length + note.Length };
+            }
+        }
+
+        if (loopBeats is int beats)
+        {
+            foreach (var last in tied.Where(note => Math.Abs(note.Start + note.Length - beats) < Rounding).ToList())
+            {
+                int first = tied.FindIndex(note => note.Key == last.Key && note.Start < Rounding && note != last);
+                if (first >= 0)
+                {
+                    tied[tied.IndexOf(last)] = last with { Length = last.Length + tied[first].Length };
+                    tied.RemoveAt(first);
+                }
+            }
+        }
+
+        return tied;
+    }
+
     public IEnumerable<Note> Notes(Stroke stroke) => stroke.Symbol.Split('+').SelectMany(symbol =>
         (symbol == "x" ? part_.Patch.DrumKey : Pitch.Parse(symbol)) is int key
             ? [new Note(key, stroke.Start, stroke.Length, stroke.Force)]

@@ -24,5 +24,16 @@ public sealed class Part(string name, Patch patch, SourceLine line)
     /// <summary>The lowest key of the notes that the part takes from the chords.</summary>
     public int Floor { get; set; } = 55;
 
+    /// <summary>Holds a key that the next chord keeps instead of striking it again, and lets each note sound until the next.</summary>
+    public bool Legato { get; set; }
+
+    /// <summary>Takes voices from the chords: a pad or a comping figure, whose level should not sag at a change of chord.</summary>
+    public bool VoicesChords { get; set; }
+
+    /// <summary>A stage piece's melody, and the line that answers it.</summary>
+    public bool IsTune => Name == "tune";
+
+    public bool IsCounter => Name == "counter";
+
     public List<Note> Notes { get; } = [];
 }

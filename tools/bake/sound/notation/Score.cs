@@ -6,10 +6,6 @@ public sealed class Score(SourceLine line)
     /// <summary>The loudness in dB to which music is brought, unless a score says otherwise.</summary>
     public const double MusicLoudness = -23;
 
-    private const int EffectRate = 48000;
-    private const int HighestMusicRate = 32000;
-    private const int RateStep = 100;
-
     public SourceLine Line { get; } = line;
 
     public string Path { get; } = line.Word(0);
@@ -43,20 +39,8 @@ public sealed class Score(SourceLine line)
 
     public int Layers => Parts.Max(part => part.Layer);
 
-    /// <summary>A loop takes the highest round rate at which a beat is a whole number of samples, so it never drifts.</summary>
-    public int Rate
-    {
-        get
-        {
-            int rate = IsEffect ? EffectRate : HighestMusicRate;
-            while (Loops && rate > HighestMusicRate / 2 && rate * 60 % BeatsPerMinute != 0)
-            {
-                rate -= RateStep;
-            }
-
-            return rate;
-        }
-    }
+    /// <summary>The mixer's, so that nothing is resampled; a loop must then come to a whole number of samples.</summary>
+    public int Rate => GlimraTile.Engine.Mixer.SampleRate;
 
     public double SamplesPerBeat => Rate * 60.0 / BeatsPerMinute;
 

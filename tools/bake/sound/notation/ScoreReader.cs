@@ -35,7 +35,9 @@ public sealed class ScoreReader
 
         foreach (var (part, strokes) in strokes_)
         {
-            part.Notes.AddRange(strokes.SelectMany(new Arranger(part, chords_).Notes));
+            var notes = strokes.SelectMany(new Arranger(part, chords_).Notes);
+            part.Notes.AddRange(part.Legato ? Arranger.Tie(notes, score_.Loops ? score_.Beats : null) : notes);
+            part.VoicesChords = strokes.Exists(stroke => Arranger.IsChordVoice(stroke.Symbol));
         }
 
         return score_;
@@ -64,6 +66,13 @@ public sealed class ScoreReader
         var part = new Part(line.Word(0), patch, line);
         for (int i = 2; i < line.Words.Length; i += 2)
         {
+            if (line.Words[i] == "legato")
+            {
+                part.Legato = true;
+                i--;
+                continue;
+            }
+
             switch (line.Words[i])
             {
                 case "layer": part.Layer = line.Count(i + 1); break;

@@ -24,7 +24,7 @@ internal sealed class Performer(Score score, Part part)
         foreach (var note in part.Notes)
         {
             double start = TimeOf(note.Start);
-            double held = Math.Round((TimeOf(note.Start + note.Length) - start) * HeldShare, 3);
+            double held = Math.Round(Held(start, TimeOf(note.Start + note.Length)), 3);
             double lateness = score.Loops ? random_.NextDouble() * MostLateness : 0;
             double pan = Math.Clamp(part.Pan + (note.Key - middleKey_) / Pitch.Octave * PanPerOctave, -1, 1);
             Place(Sound(note.Key, held), track, (int)((start + lateness) * rate_), ForceOf(note), pan);
@@ -32,6 +32,9 @@ internal sealed class Performer(Score score, Part part)
 
         return track;
     }
+
+    /// <summary>A note is let go a little before the next; a legato note only once the next has risen.</summary>
+    private double Held(double start, double end) => part.Legato ? end - start + Synthesiser.RiseTime(part.Patch) : (end - start) * HeldShare;
 
     private double TimeOf(double beat) => (beat + score.Swing * (1 - Math.Abs(beat % 2 - 1))) * 60 / score.BeatsPerMinute;
 

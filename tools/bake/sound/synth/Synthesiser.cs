@@ -35,19 +35,26 @@ public sealed class Synthesiser
         bend_ = [.. Enumerable.Range(0, length).Select(i => Bend((double)i / rate))];
     }
 
+    /// <summary>How long a note takes to reach its full tone, its highest held harmonic last.</summary>
+    public static double RiseTime(Patch patch) =>
+        patch.Attack * Math.Pow(patch.Partials.Where(partial => double.IsInfinity(partial.Decay)).Select(partial => partial.Ratio).Append(1).Max(), Bloom);
+
     /// <param name="held">Seconds until the note is let go.</param>
     /// <param name="take">Takes of one note differ in their noise and in the phases of their chorus.</param>
     public static Stereo Play(Patch patch, int key, double held, int rate, int take)
     {
         var note = new Stereo((int)((held + patch.Release) * rate));
         var synthesiser = new Synthesiser(patch, key, note.Length, rate, take);
-        synthesiser.AddTone(note.Left, 0, 1);
+        synthesiser.AddTone(note.Left, 0, 1, null);
         patch.Noises.ForEach(noise => synthesiser.AddNoise(note.Left, noise));
         note.Left.CopyTo(note.Right, 0);
         if (patch.ChorusCents > 0)
         {
-            synthesiser.AddTone(note.Left, patch.ChorusCents, ChorusGain);
-            synthesiser.AddTone(note.Right, -patch.ChorusCents, ChorusGain);
+            // Each copy beats against the tone. Started half a turn apart, the two sides swell in turn, so that the
+            // sound moves from side to side and its level stays.
+            double[] phases = [.. patch.Partials.Select(_ => synthesiser.random_.NextDouble())];
+            synthesiser.AddTone(note.Left, patch.ChorusCents, ChorusGain, phases);
+            synthesiser.AddTone(note.Right, -patch.ChorusCents, ChorusGain, [.. phases.Select(phase => 1.5 - phase)]);
         }
 
         synthesiser.LetGo(note, (int)(held * rate));
@@ -61,16 +68,17 @@ public sealed class Synthesiser
         return Pitch.Ratio(glide + depth * Math.Sin(Math.Tau * patch_.Vibrato.Hertz * time));
     }
 
-    private void AddTone(float[] output, double cents, double gain)
+    /// <param name="phases">Where each partial starts, in turns; null starts them all together.</param>
+    private void AddTone(float[] output, double cents, double gain, double[]? phases)
     {
         double highestBend = bend_.Max();
-        foreach (var partial in patch_.Partials)
+        foreach (var (index, partial) in patch_.Partials.Index())
         {
             double frequency = frequency_ * partial.Ratio * Pitch.Ratio(cents / 100);
             if (frequency * highestBend < rate_ * HighestShareOfRate)
             {
                 double filter = 1 / Math.Sqrt(1 + Math.Pow(frequency / patch_.Cutoff, 4));
-                AddSine(output, partial, frequency, gain * filter, cents == 0 ? 0 : random_.NextDouble());
+                AddSine(output, partial, frequency, gain * filter, (phases?[index] ?? 0) % 1);
             }
         }
     }

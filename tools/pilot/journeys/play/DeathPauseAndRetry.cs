@@ -51,7 +51,10 @@ public sealed class DeathPauseAndRetry : Journey
         stage.Choose(RETURN_GAME);
         stage.UntilLeft();
         stage = new StageDriver(pilot).Settle();
-        pilot.ExpectEqual((2, StepsSoFar, -1), (Work.Gamebuf.DeadCount, stage.Game.MainUI.StepCount, stage.Game.BottomUI.BestNum));
+        // The counters are kept for the record, while the step number on the screen starts again.
+        pilot.ExpectEqual(
+            (2, StepsSoFar, 0, -1),
+            (Work.Gamebuf.DeadCount, Work.Gamebuf.StepCount, stage.Game.MainUI.StepCount, stage.Game.BottomUI.BestNum));
     }
 
     private static void LeaveMissions(Pilot pilot)

@@ -41,7 +41,8 @@ public sealed class DemosLeadOn : Journey
 
     private static void HurryTheRoll(Pilot pilot)
     {
-        Open(pilot, Id.TELOP.EVDEMO_STAFF);
+        var demo = Open(pilot, Id.TELOP.EVDEMO_STAFF);
+        pilot.Expect("the noise to have its picture", demo.Noise is { } noise && noise[0].Texture != null);
         pilot.Tap(Target.Middle);
         UntilLeftFor(pilot, SceneNames.Lobby, StaffRollLeadsOn.HurriedSeconds);
         pilot.Expect("the roll to be seen", User.Events[(int)Id.PROGRESSION.STAFFROLL]);

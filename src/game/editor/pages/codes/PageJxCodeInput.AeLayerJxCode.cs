@@ -33,7 +33,8 @@ public sealed partial class PageJxCodeInput
                 TapPos = Kv.Touch.CheckEdge(CodeLayout.Cell(first, place), Finger) ? place : TapPos;
             }
 
-            if (code.Pos < TypedCode.INPUT_MAX)
+            // No cursor while the keyboard comes in, nor behind a full code.
+            if (code.Pos is >= 0 and < TypedCode.INPUT_MAX)
             {
                 Kv.Rect cell = CodeLayout.Cell(first, code.Pos);
                 (ae_csr_.X, ae_csr_.Y, ae_csr_.Alpha) = (cell.X + W / 2, cell.Y + H / 2, colour.a / (float)byte.MaxValue);

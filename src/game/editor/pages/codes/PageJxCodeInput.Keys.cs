@@ -48,7 +48,7 @@ public sealed partial class PageJxCodeInput
     /// <summary>True when a key has acted, which is all that happens in that frame.</summary>
     private bool ReadKeys()
     {
-        for (int key = 0; key <= GO; key++)
+        foreach (int key in keys_)
         {
             if (ae_[LayerOf(key)].Edge)
             {

@@ -8,9 +8,26 @@ namespace EditMode;
 /// </summary>
 public sealed partial class PageJxCodeInput : AnimatedPage
 {
+    public const int MAP_W = 12, MAP_H = 3;
+
+    // A symbol key's number is its symbol; I, L and O have none.
+    public const int _1 = 0, _2 = 1, _3 = 2, _4 = 3, _5 = 4, _6 = 5, _7 = 6, _8 = 7, _9 = 8;
+    public const int A = 9, B = 10, C = 11, D = 12, E = 13, F = 14, G = 15, H = 16, J = 17, K = 18, M = 19, N = 20;
+    public const int P = 21, Q = 22, R = 23, S = 24, T = 25, U = 26, V = 27, W = 28, X = 29, Y = 30, Z = 31;
     public const int DEL = 32, EXIT = 33, GO = 34;
 
     private const int NoKey = -1;
+
+    /// <summary>The keyboard as it is laid out, row by row; -1 is an empty place.</summary>
+    private static readonly int[] no_map_ =
+    [
+        _1, _2, _3, A, B, C, D, E, F, G, H, DEL,
+        _4, _5, _6, J, K, M, N, P, Q, R, S, EXIT,
+        _7, _8, _9, T, U, V, W, X, Y, Z, NoKey, GO,
+    ];
+
+    /// <summary>The keys, in the order in which a touch on them is looked for.</summary>
+    private static readonly int[] keys_ = [.. no_map_.Where(static key => key != NoKey).Order()];
     private const float FirstRepeat = 0.5f, NextRepeat = 0.2f;
 
     private readonly PageJxCodeSave save_;
@@ -52,10 +69,16 @@ public sealed partial class PageJxCodeInput : AnimatedPage
     public override void Open()
     {
         base.Open();
-        Code.Clear();
+        Code.Hide();
     }
 
-    protected override void Opened() => state_ = State.MAIN;
+    /// <summary>Every opening starts with an empty code.</summary>
+    protected override void Opened()
+    {
+        No = NoKey;
+        Code.Clear();
+        state_ = State.MAIN;
+    }
 
     protected override void Step()
     {

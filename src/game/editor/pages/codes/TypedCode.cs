@@ -18,7 +18,11 @@ public sealed class TypedCode
         set => (pos_, max_) = (value, int.Max(max_, value));
     }
 
-    public void Clear() => pos_ = max_ = 0;
+    /// <summary>An empty code with the cursor at its start.</summary>
+    public void Clear() => (pos_, max_) = (0, 0);
+
+    /// <summary>An empty code without a cursor, as while the keyboard comes in.</summary>
+    public void Hide() => (pos_, max_) = (-1, 0);
 
     /// <summary>False when the cursor stands behind the last place.</summary>
     public bool Type(int symbol)

@@ -1,0 +1,173 @@
+using System.Collections.Concurrent;
+using GlimraTile.Bake;
+using GlimraTile.Bake.Sound;
+using SkiaSharp;
+
+namespace GlimraTile.Content;
+
+/// <summary>
+/// Renders the scores again without writing them and prints what the ear would judge: each piece's length, the loudness
+/// of its layers alone and summed as a stage adds them, how its pads sag at bar lines and how bright it is; each effect's
+/// level against the music at the volumes that a new player starts with.
+/// </summary>
+internal static class SoundReport
+{
+    private const int AtOnce = 4;
+    private const int PictureWidth = 1200;
+    private const int PanelHeight = 160;
+    private const int SpectrumSize = 4096;
+    private const double LowestHertz = 40;
+    private const double HighestHertz = 16000;
+    private const double ShownRange = 80;
+
+    /// <summary>Where the pictures of the pieces go: one a piece, each layer alone from the top, the whole at the bottom.</summary>
+    public static string PictureFolder => Path.Combine(Repository.Artifacts, "sound");
+
+    public static int Run(string[] patterns)
+    {
+        var files = SoundRecipe.ScoreFiles()
+            .Where(file => patterns.Length == 0 || patterns.Any(pattern => file.Contains(pattern, StringComparison.OrdinalIgnoreCase)));
+        var scores = files.SelectMany(SoundRecipe.ReadScores).ToList();
+        var beds = new ConcurrentBag<double>();
+        var rows = new ConcurrentBag<(Score Score, string Text)>();
+        Parallel.ForEach(scores.Where(score => !score.IsEffect), new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, score =>
+            rows.Add((score, Piece(score, beds))));
+        double bed = beds.IsEmpty ? Score.MusicLoudness : beds.Order().ElementAt(beds.Count / 2);
+        Parallel.ForEach(scores.Where(score => score.IsEffect), new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, score =>
+            rows.Add((score, Effect(score, bed))));
+
+        Console.WriteLine("piece                bars  seconds  layers alone (dB)             1 | 1-2 | 1-3 | all (dB)       "
+            + "bed dip  pad dip mean/worst  centroid  tune/counter median  bass most on  last bar to first (dB)");
+        foreach (var (_, text) in rows.Where(row => !row.Score.IsEffect).OrderBy(row => row.Score.Path, StringComparer.Ordinal))
+        {
+            Console.WriteLine(text);
+        }
+
+        Console.WriteLine($"\nPlayed softly, an effect is {SoundCheck.MusicOverSoftEffects:0.0} dB under the music; the stages' median bed is at {bed:0.0} dB.");
+        Console.WriteLine("effect               loudest  over the music  over the bed (dB)");
+        foreach (var (_, text) in rows.Where(row => row.Score.IsEffect).OrderBy(row => row.Score.Path, StringComparer.Ordinal))
+        {
+            Console.WriteLine(text);
+        }
+
+        return 0;
+    }
+
+    private static string Piece(Score score, ConcurrentBag<double> stageBeds)
+    {
+        var padDip = new Dips(0, 0);
+        var layers = Mixdown.Render(score, (part, track) =>
+        {
+            if (SoundCheck.IsPad(part))
+            {
+                var dips = SoundFigures.DipsAtBarLines(track, score, part);
+                padDip = new Dips(Math.Max(padDip.Mean, dips.Mean), Math.Max(padDip.Worst, dips.Worst));
+            }
+        });
+        var full = Stereo.Sum(layers);
+        DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full]);
+        if (layers.Length > 1)
+        {
+            stageBeds.Add(Loudness.Of(layers[0], score));
+        }
+
+        string alone = string.Join(" ", layers.Select(layer => $"{Loudness.Of(layer, score),6:0.0}"));
+        string summed = string.Join(" ", layers.Select((_, count) => $"{Loudness.Of(Stereo.Sum([.. layers.Take(count + 1)]), score),6:0.0}"));
+        string bars = score.BeatsPerBar is int beats ? $"{score.Beats / beats,4}" : "   -";
+        string Median(Func<Part, bool> which) =>
+            score.Parts.Find(part => which(part)) is { Notes.Count: > 0 } part
+                ? Names(part.Notes.Select(note => note.Key).Order().ElementAt(part.Notes.Count / 2))
+                : "-";
+        return $"{score.Path,-20} {bars} {score.Samples / (double)score.Rate,8:0.0}  {alone,-29} {summed,-29}"
+            + $" {SoundFigures.DipsAtBarLines(layers[0], score).Worst,6:0.0} {padDip.Mean,4:0.0}/{padDip.Worst,3:0.0} {SoundFigures.SpectralCentroid(full, score.Rate),8:0} Hz"
+            + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score),-7}  {SeamStep(full, score),5:+0.0;-0.0;0.0}";
+    }
+
+    /// <summary>Time runs to the right and pitch upwards on a scale of octaves; the bar lines are marked along the top.</summary>
+    private static void DrawSpectrograms(Score score, Stereo[] panels)
+    {
+        using var bitmap = new SKBitmap(PictureWidth, PanelHeight * panels.Length);
+        double binHertz = (double)score.Rate / SpectrumSize;
+        foreach (var (panel, sound) in panels.Index())
+        {
+            double[][] powers = SoundFigures.Spectrogram(sound, PictureWidth, SpectrumSize);
+            double loudest = powers.Max(column => column.Max());
+            for (int x = 0; x < PictureWidth; x++)
+            {
+                for (int y = 0; y < PanelHeight; y++)
+                {
+                    double hertz = LowestHertz * Math.Pow(HighestHertz / LowestHertz, 1 - (y + 0.5) / PanelHeight);
+                    int bin = Math.Min(powers[x].Length - 1, (int)Math.Round(hertz / binHertz));
+                    double shade = hertz > score.Rate / 2.0 ? 0 : Math.Clamp(1 + Decibels.OfPower(powers[x][bin] / loudest + 1e-30) / ShownRange, 0, 1);
+                    bitmap.SetPixel(x, panel * PanelHeight + y, Shade(shade));
+                }
+            }
+        }
+
+        if (score.BeatsPerBar is int beats)
+        {
+            for (int bar = 0; bar * beats < score.Beats; bar++)
+            {
+                int x = (int)((long)bar * beats * PictureWidth / score.Beats);
+                for (int y = 0; y < (bar % 8 == 0 ? 12 : 5); y++)
+                {
+                    bitmap.SetPixel(x, y, SKColors.White);
+                }
+            }
+        }
+
+        Directory.CreateDirectory(PictureFolder);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(PictureFolder, Path.GetFileName(score.Path) + ".png"), data.ToArray());
+    }
+
+    /// <summary>From black through blue and red to yellow.</summary>
+    private static SKColor Shade(double level) => new(
+        (byte)(255 * Math.Clamp(level * 2 - 0.6, 0, 1)),
+        (byte)(255 * Math.Clamp(level * 2 - 1.2, 0, 1)),
+        (byte)(255 * Math.Clamp(level < 0.5 ? level * 2 : 2 - level * 2.5, 0, 1)));
+
+    /// <summary>How much louder the first bar is than the last, which comes just before it as the loop goes round.</summary>
+    private static double SeamStep(Stereo full, Score score)
+    {
+        if (!score.Loops || score.BeatsPerBar is not int beats)
+        {
+            return 0;
+        }
+
+        int bar = (int)(beats * score.SamplesPerBeat);
+        Stereo Bar(int start)
+        {
+            var piece = new Stereo(bar);
+            Array.Copy(full.Left, start, piece.Left, 0, bar);
+            Array.Copy(full.Right, start, piece.Right, 0, bar);
+            return piece;
+        }
+
+        return Loudness.Of(Bar(0), score) - Loudness.Of(Bar(full.Length - bar), score);
+    }
+
+    /// <summary>The note that the bass plays for longest, and its share of the bass's time.</summary>
+    private static string CommonestBass(Score score)
+    {
+        if (score.Parts.Find(part => part.Name == "bass") is not { Notes.Count: > 0 } bass)
+        {
+            return "-";
+        }
+
+        var byName = bass.Notes.GroupBy(note => note.Key % Pitch.Octave).Select(name => (name.Key, Beats: name.Sum(note => note.Length)));
+        var (commonest, beats) = byName.MaxBy(name => name.Beats);
+        return $"{NoteNames[commonest]} {beats / bass.Notes.Sum(note => note.Length):0%}";
+    }
+
+    private static string Effect(Score score, double bed)
+    {
+        double loudest = Loudness.Of(Stereo.Sum(Mixdown.Render(score)), score);
+        double overMusic = loudest - SoundCheck.MusicOverSoftEffects - Score.MusicLoudness;
+        return $"{score.Path,-20} {loudest,7:0.0}  {overMusic,14:+0.0;-0.0;0.0}  {overMusic + Score.MusicLoudness - bed,12:+0.0;-0.0;0.0}";
+    }
+
+    private static readonly string[] NoteNames = ["c", "c#", "d", "d#", "e", "f", "f#", "g", "g#", "a", "a#", "b"];
+
+    private static string Names(int key) => $"{NoteNames[key % Pitch.Octave]}{(key / Pitch.Octave) - 1}";
+}

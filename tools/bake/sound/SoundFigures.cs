@@ -1,0 +1,142 @@
+namespace GlimraTile.Bake.Sound;
+
+/// <summary>The mean and the deepest of a sound's dips at bar lines, in dB.</summary>
+public readonly record struct Dips(double Mean, double Worst);
+
+/// <summary>Figures that stand in for listening: how far a sound sags at a bar line, and how bright it is.</summary>
+public static class SoundFigures
+{
+    // Where a pad struck again sounds weakest: its old chord has let go and the new one has not yet risen.
+    private const double BeforeFrom = 0.4;
+    private const double BeforeTo = 0.1;
+    private const double AfterFrom = 0.125;
+    private const double AfterTo = 0.275;
+    private const double RestingBelowMean = 1e-3;
+    private const int SpectrumSize = 4096;
+    private const double StrikeNearBarLine = 0.5;
+
+    /// <summary>
+    /// How far the level dips at each bar line, in dB: how far the level from 125 to 275 ms after it falls under the
+    /// level from 400 to 100 ms before it. A loop's tail comes round to its start first. Bar lines where the sound
+    /// rests are passed by, and so are those where the part that played it strikes nothing new.
+    /// </summary>
+    public static Dips DipsAtBarLines(Stereo sound, Score score, Part? part = null)
+    {
+        if (score.BeatsPerBar is not int beats)
+        {
+            return new Dips(0, 0);
+        }
+
+        var loop = new Stereo(score.Samples);
+        loop.Add(sound, 1);
+        double[] blocks = Loudness.Blocks(loop, score.Rate);
+        int block = Loudness.BlockLength(score.Rate);
+        int BlocksIn(double seconds) => Math.Max(1, (int)Math.Round(seconds * score.Rate / block));
+        double At(int index) => blocks[((index % blocks.Length) + blocks.Length) % blocks.Length];
+        double resting = blocks.Average() * RestingBelowMean;
+
+        var dips = new List<double>();
+        for (int bar = 0; bar * beats < score.Beats; bar++)
+        {
+            if (part is not null && !part.Notes.Exists(note => Math.Abs(note.Start - bar * beats) < StrikeNearBarLine))
+            {
+                continue;
+            }
+
+            int line = (int)(bar * beats * score.SamplesPerBeat / block);
+            double before = Enumerable.Range(line - BlocksIn(BeforeFrom), BlocksIn(BeforeFrom) - BlocksIn(BeforeTo)).Average(At);
+            double after = Enumerable.Range(line + BlocksIn(AfterFrom), BlocksIn(AfterTo) - BlocksIn(AfterFrom)).Average(At);
+            if (before >= resting)
+            {
+                dips.Add(Decibels.OfPower(before / Math.Max(after, double.Epsilon)));
+            }
+        }
+
+        return dips.Count == 0 ? new Dips(0, 0) : new Dips(Math.Max(0, dips.Average()), Math.Max(0, dips.Max()));
+    }
+
+    /// <summary>The mean frequency of the power spectrum, both channels together, in Hz.</summary>
+    public static double SpectralCentroid(Stereo sound, int rate)
+    {
+        double[] power = new double[SpectrumSize / 2];
+        var real = new double[SpectrumSize];
+        var imaginary = new double[SpectrumSize];
+        for (int start = 0; start + SpectrumSize <= sound.Length; start += SpectrumSize)
+        {
+            for (int i = 0; i < SpectrumSize; i++)
+            {
+                double window = 0.5 - 0.5 * Math.Cos(Math.Tau * i / SpectrumSize);
+                real[i] = (sound.Left[start + i] + sound.Right[start + i]) * window;
+                imaginary[i] = 0;
+            }
+
+            Transform(real, imaginary);
+            for (int bin = 0; bin < power.Length; bin++)
+            {
+                power[bin] += real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
+            }
+        }
+
+        double total = power.Sum();
+        return total == 0 ? 0 : power.Select((p, bin) => p * bin * rate / SpectrumSize).Sum() / total;
+    }
+
+    /// <summary>The power in each bin of <paramref name="size"/> samples (a power of two), at so many evenly spaced moments.</summary>
+    public static double[][] Spectrogram(Stereo sound, int moments, int size)
+    {
+        var real = new double[size];
+        var imaginary = new double[size];
+        return [.. Enumerable.Range(0, moments).Select(moment =>
+        {
+            int start = (int)((long)moment * Math.Max(0, sound.Length - size) / Math.Max(1, moments - 1));
+            for (int i = 0; i < size; i++)
+            {
+                double window = 0.5 - 0.5 * Math.Cos(Math.Tau * i / size);
+                real[i] = start + i < sound.Length ? (sound.Left[start + i] + sound.Right[start + i]) * window : 0;
+                imaginary[i] = 0;
+            }
+
+            Transform(real, imaginary);
+            return Enumerable.Range(0, size / 2).Select(bin => real[bin] * real[bin] + imaginary[bin] * imaginary[bin]).ToArray();
+        })];
+    }
+
+    /// <summary>A discrete Fourier transform in place, of a power of two samples.</summary>
+    private static void Transform(double[] real, double[] imaginary)
+    {
+        int n = real.Length;
+        for (int i = 1, j = 0; i < n; i++)
+        {
+            int bit = n >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+            {
+                j ^= bit;
+            }
+
+            j ^= bit;
+            if (i < j)
+            {
+                (real[i], real[j]) = (real[j], real[i]);
+                (imaginary[i], imaginary[j]) = (imaginary[j], imaginary[i]);
+            }
+        }
+
+        for (int size = 2; size <= n; size <<= 1)
+        {
+            var (stepImaginary, stepReal) = Math.SinCos(-Math.Tau / size);
+            for (int first = 0; first < n; first += size)
+            {
+                double turnReal = 1, turnImaginary = 0;
+                for (int k = 0; k < size / 2; k++)
+                {
+                    int a = first + k, b = a + size / 2;
+                    double bReal = real[b] * turnReal - imaginary[b] * turnImaginary;
+                    double bImaginary = real[b] * turnImaginary + imaginary[b] * turnReal;
+                    (real[b], imaginary[b]) = (real[a] - bReal, imaginary[a] - bImaginary);
+                    (real[a], imaginary[a]) = (real[a] + bReal, imaginary[a] + bImaginary);
+                    (turnReal, turnImaginary) = (turnReal * stepReal - turnImaginary * stepImaginary, turnReal * stepImaginary + turnImaginary * stepReal);
+                }
+            }
+        }
+    }
+}

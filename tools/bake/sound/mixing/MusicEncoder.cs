@@ -1,0 +1,65 @@
+using Concentus;
+using Concentus.Enums;
+using GlimraTile.Engine;
+
+namespace GlimraTile.Bake.Sound;
+
+/// <summary>
+/// Compresses a rendered piece into the game's music file. A loop is coded with its end before its start and its
+/// start after its end, so that the decoder has warmed up on what really comes before the seam.
+/// </summary>
+public static class MusicEncoder
+{
+    /// <summary>Enough that the decay of a bell and the air of a pad keep their shape; a mono layer takes half.</summary>
+    public const int StereoBitrate = 112_000;
+
+    private const int Frames = MusicFile.FramesPerPacket;
+    private const int BiggestPacket = 4000;
+
+    public static byte[] Encode(Stereo sound, bool loops)
+    {
+        float[][] channels = sound.Left.AsSpan().SequenceEqual(sound.Right) ? [sound.Left] : sound.Channels;
+        IOpusEncoder encoder = NewEncoder(channels.Length);
+        int lead = MusicFile.LeadIn;
+        // The encoder's delay, and the overlap that the decoder fades over, must both be coded after the end.
+        int frameCount = RoundUp(lead + sound.Length + MusicFile.Overlap + encoder.Lookahead + Frames);
+        float[] input = new float[frameCount * channels.Length];
+        for (int frame = 0; frame < frameCount; frame++)
+        {
+            int at = frame - lead;
+            bool inside = (uint)at < (uint)sound.Length;
+            at = loops ? ((at % sound.Length) + sound.Length) % sound.Length : at;
+            for (int channel = 0; channel < channels.Length; channel++)
+            {
+                input[(frame * channels.Length) + channel] = loops || inside ? channels[channel][at] : 0;
+            }
+        }
+
+        var packets = new List<byte[]>(frameCount / Frames);
+        byte[] packet = new byte[BiggestPacket];
+        for (int frame = 0; frame < frameCount; frame += Frames)
+        {
+            int length = encoder.Encode(input.AsSpan(frame * channels.Length, Frames * channels.Length), Frames, packet, packet.Length);
+            packets.Add(packet[..length]);
+        }
+
+        var header = new MusicHeader(channels.Length, sound.Length, 0, loops ? sound.Length : 0, lead + encoder.Lookahead);
+        return MusicFile.Write(header, packets);
+    }
+
+    private static IOpusEncoder NewEncoder(int channels)
+    {
+        OpusCodecFactory.AttemptToUseNativeLibrary = false;
+        IOpusEncoder encoder = OpusCodecFactory.CreateEncoder(MusicFile.SampleRate, channels, OpusApplication.OPUS_APPLICATION_AUDIO);
+        encoder.Bitrate = StereoBitrate * channels / 2;
+        // Measured on the stage pieces, 8 codes them as well as 10, and sooner.
+        encoder.Complexity = 8;
+        encoder.SignalType = OpusSignal.OPUS_SIGNAL_MUSIC;
+        // Free to spend more bits on a bell than on a held chord: the file is read whole, never streamed over a network.
+        encoder.UseVBR = true;
+        encoder.UseConstrainedVBR = false;
+        return encoder;
+    }
+
+    private static int RoundUp(int frames) => (frames + Frames - 1) / Frames * Frames;
+}
