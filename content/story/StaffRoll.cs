@@ -75,7 +75,7 @@ internal sealed class StaffRoll : IRecipe
         }
 
         ae.Picture(Extra, sheet[Pose(card)]).Under(picture).At(side * -226, 104).PopIn(shown.Part(FadeFrames + 20, 30), 0.6f);
-        Pass(ae.Picture(Extra, words[Names(card)]).At(NamesX(card), 226), shown, thanks);
+        Pass(ae.Picture(Extra, (NamedAlike(card) ? sheet : words)[Names(card)]).At(NamesX(card), 226), shown, thanks);
     }
 
     /// <summary>One text layer for each heading, which the game fills; it stays up over all the cards that share it.</summary>

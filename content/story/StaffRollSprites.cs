@@ -15,8 +15,16 @@ internal static class StaffRollSprites
 
     public static int Postcard(int card) => Ids.STAFFROLL01_BG + 2 * card;
 
-    /// <summary>In the language's own atlas, as the names are written in its words.</summary>
+    /// <summary>In the language's own atlas, as the names are written in its words, unless all write them alike.</summary>
     public static string Names(int card) => $"names_{card + 1:00}";
+
+    /// <summary>Whether a card's names are the same words in every language, and so are drawn once for all.</summary>
+    public static bool NamedAlike(int card)
+    {
+        var names = StaffCard.At(card);
+        return Language.All.Select(language => string.Join('\n', names.NamesIn(language).Select(name => name.Text)))
+            .Distinct().Count() == 1;
+    }
 
     /// <summary>Of the cards 1 to 8.</summary>
     public static int Planet(int card) => Ids.ROLL_02_1 + 2 * (card - 1);
@@ -39,20 +47,27 @@ internal static class StaffRollSprites
             AddCard(sheet, card);
         }
 
+        AddNames(sheet, card => NamedAlike(card));
+
         return sheet;
     }
 
-    /// <summary>The names of every card but the last, drawn for each language.</summary>
+    /// <summary>The names of every card but the last that languages write differently, drawn for each language.</summary>
     public static SpriteSheet Words()
     {
         var words = new SpriteSheet(Id.Atlas.LGJA_STAFFROLLLANG);
-        for (int card = 0; card < Cards - 1; card++)
+        AddNames(words, card => !NamedAlike(card));
+        return words;
+    }
+
+    /// <summary>The names of those cards, of all but the last, that a rule picks.</summary>
+    private static void AddNames(SpriteSheet sheet, Func<int, bool> picked)
+    {
+        foreach (int card in Enumerable.Range(0, Cards - 1).Where(picked))
         {
             var names = StaffCard.At(card);
-            words.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, names.NamesIn(art.Language)));
+            sheet.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, names.NamesIn(art.Language)));
         }
-
-        return words;
     }
 
     public static SpriteSheet Noise() => new(Id.Atlas.NOISE) { { AtlasId.Noise.STAFFROLL_NOISE, 240, 136, DrawVignette } };
