@@ -76,6 +76,21 @@ public class ScoreTests
         Assert.True(pumps || check is null, check?.Message);
     }
 
+    /// <summary>One bar line that sags over 2 dB is refused however little the others do.</summary>
+    [Theory]
+    [InlineData(0.2, 2.1, true)]
+    [InlineData(2.1, 2.1, true)]
+    [InlineData(1.9, 1.9, false)]
+    public void APadIsRefusedForItsWorstBarLineAsWellAsItsMean(double mean, double worst, bool pumps)
+    {
+        var score = Pad("legato");
+        var layers = SoundCheck.Render(score);
+
+        var check = Record.Exception(() => SoundCheck.Verify(score, layers, new Dictionary<Part, Dips> { [score.Parts[0]] = new(mean, worst) }));
+
+        Assert.Equal(pumps, check?.Message.Contains("pumps") == true);
+    }
+
     [Theory]
     [InlineData("part tune tone\npart counter tone\nchords C\na R - - -\ntune c4 d4 e4 .\ncounter g4 a4 b4 .", "counter-line above the tune")]
     [InlineData("part b tone layer 2 pan 0.4\nmono 2\nchords C\na R - - -\nb g3 - - -", "folds the panned \"b\" to the centre")]
