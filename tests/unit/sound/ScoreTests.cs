@@ -28,6 +28,18 @@ public class ScoreTests
         Assert.Equal(expected, score.Parts[0].Notes.Select(note => (note.Key, note.Start, note.Length)));
     }
 
+    [Fact]
+    public void ASectionMayChangeTheMetreForItselfAndTheSectionsLikeIt()
+    {
+        var score = Read("section A\nchords C | G\na R - - -\nsection B\nbar 3\nchords F | C\na R - -\nsection C like B\nsection D like A\nbar 4");
+
+        Assert.Equal([0, 4, 8, 11, 14, 17, 20, 24], score.BarStarts);
+        Assert.Equal(28, score.Beats);
+        Assert.Equal([0, 4, 8, 11, 14, 17, 20, 24], score.Parts[0].Notes.Select(note => note.Start));
+        var fault = Assert.Throws<BakeException>(() => Read("section A\nchords C\na R - - -\nsection B like A\nbar 3"));
+        Assert.Contains("has 4 beats, not 3", fault.Message);
+    }
+
     [Theory]
     [InlineData("a c4 - -", "3 beats")]
     [InlineData("a c4 . - .", "no note before it")]
