@@ -73,7 +73,7 @@ internal static class SoundReport
 
         string alone = string.Join(" ", layers.Select(layer => $"{Loudness.Of(layer, score),6:0.0}"));
         string summed = string.Join(" ", layers.Select((_, count) => $"{Loudness.Of(Stereo.Sum([.. layers.Take(count + 1)]), score),6:0.0}"));
-        string bars = score.BeatsPerBar is int beats ? $"{score.Beats / beats,4}" : "   -";
+        string bars = score.BeatsPerBar is not null ? $"{score.BarStarts.Count,4}" : "   -";
         string Median(Func<Part, bool> which) =>
             score.Parts.Find(part => which(part)) is { Notes.Count: > 0 } part
                 ? Names(part.Notes.Select(note => note.Key).Order().ElementAt(part.Notes.Count / 2))
@@ -104,15 +104,12 @@ internal static class SoundReport
             }
         }
 
-        if (score.BeatsPerBar is int beats)
+        foreach (var (bar, start) in score.BarStarts.Index())
         {
-            for (int bar = 0; bar * beats < score.Beats; bar++)
+            int x = (int)((long)start * PictureWidth / score.Beats);
+            for (int y = 0; y < (bar % 8 == 0 ? 12 : 5); y++)
             {
-                int x = (int)((long)bar * beats * PictureWidth / score.Beats);
-                for (int y = 0; y < (bar % 8 == 0 ? 12 : 5); y++)
-                {
-                    bitmap.SetPixel(x, y, SKColors.White);
-                }
+                bitmap.SetPixel(x, y, SKColors.White);
             }
         }
 

@@ -28,6 +28,18 @@ public class ScoreTests
         Assert.Equal(expected, score.Parts[0].Notes.Select(note => (note.Key, note.Start, note.Length)));
     }
 
+    [Fact]
+    public void ASectionMayChangeTheMetreForItselfAndTheSectionsLikeIt()
+    {
+        var score = Read("section A\nchords C | G\na R - - -\nsection B\nbar 3\nchords F | C\na R - -\nsection C like B\nsection D like A\nbar 4");
+
+        Assert.Equal([0, 4, 8, 11, 14, 17, 20, 24], score.BarStarts);
+        Assert.Equal(28, score.Beats);
+        Assert.Equal([0, 4, 8, 11, 14, 17, 20, 24], score.Parts[0].Notes.Select(note => note.Start));
+        var fault = Assert.Throws<BakeException>(() => Read("section A\nchords C\na R - - -\nsection B like A\nbar 3"));
+        Assert.Contains("has 4 beats, not 3", fault.Message);
+    }
+
     [Theory]
     [InlineData("a c4 - -", "3 beats")]
     [InlineData("a c4 . - .", "no note before it")]
@@ -74,6 +86,21 @@ public class ScoreTests
 
         Assert.Equal(pumps, check?.Message.Contains("pumps") == true);
         Assert.True(pumps || check is null, check?.Message);
+    }
+
+    /// <summary>One bar line that sags over 2 dB is refused however little the others do.</summary>
+    [Theory]
+    [InlineData(0.2, 2.1, true)]
+    [InlineData(2.1, 2.1, true)]
+    [InlineData(1.9, 1.9, false)]
+    public void APadIsRefusedForItsWorstBarLineAsWellAsItsMean(double mean, double worst, bool pumps)
+    {
+        var score = Pad("legato");
+        var layers = SoundCheck.Render(score);
+
+        var check = Record.Exception(() => SoundCheck.Verify(score, layers, new Dictionary<Part, Dips> { [score.Parts[0]] = new(mean, worst) }));
+
+        Assert.Equal(pumps, check?.Message.Contains("pumps") == true);
     }
 
     [Theory]

@@ -19,10 +19,10 @@ public static class SoundCheck
     // under the whole of a piece (and so about level with a stage's bed), and no effect further.
     private const double EffectUnderMusic = 5.5;
 
-    // Where a pad strikes a new chord it may sag this much on the whole. Any one bar line may sag further, as the
-    // harmonics of a held chord beat against each other and swell and fade by a dB or two every second or two.
+    // Where a pad strikes a new chord it may sag this much on the whole, and no more than this at any one bar line,
+    // though the harmonics of a held chord beat against each other and swell and fade a little every second or two.
     private const double MostMeanDip = 2;
-    private const double MostDip = 3;
+    private const double MostDip = 2;
 
     /// <summary>How much louder than an effect played softly the music is, in dB, at the volumes that the game starts at.</summary>
     public static double MusicOverSoftEffects

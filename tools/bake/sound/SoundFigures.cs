@@ -22,7 +22,7 @@ public static class SoundFigures
     /// </summary>
     public static Dips DipsAtBarLines(Stereo sound, Score score, Part? part = null)
     {
-        if (score.BeatsPerBar is not int beats)
+        if (score.BarStarts.Count == 0)
         {
             return new Dips(0, 0);
         }
@@ -36,14 +36,14 @@ public static class SoundFigures
         double resting = blocks.Average() * RestingBelowMean;
 
         var dips = new List<double>();
-        for (int bar = 0; bar * beats < score.Beats; bar++)
+        foreach (int start in score.BarStarts)
         {
-            if (part is not null && !part.Notes.Exists(note => Math.Abs(note.Start - bar * beats) < StrikeNearBarLine))
+            if (part is not null && !part.Notes.Exists(note => Math.Abs(note.Start - start) < StrikeNearBarLine))
             {
                 continue;
             }
 
-            int line = (int)(bar * beats * score.SamplesPerBeat / block);
+            int line = (int)(start * score.SamplesPerBeat / block);
             double before = Enumerable.Range(line - BlocksIn(BeforeFrom), BlocksIn(BeforeFrom) - BlocksIn(BeforeTo)).Average(At);
             double after = Enumerable.Range(line + BlocksIn(AfterFrom), BlocksIn(AfterTo) - BlocksIn(AfterFrom)).Average(At);
             if (before >= resting)

@@ -12,8 +12,11 @@ public sealed class Score(SourceLine line)
 
     public int BeatsPerMinute { get; set; } = 240;
 
-    /// <summary>Null in free time, where a line is as long as it is written.</summary>
+    /// <summary>Null in free time, where a line is as long as it is written. A section may change it.</summary>
     public int? BeatsPerBar { get; set; }
+
+    /// <summary>The beat on which each bar starts, which a change of metre leaves unevenly spaced.</summary>
+    public List<int> BarStarts { get; } = [];
 
     /// <summary>By what share of a beat every second beat is late.</summary>
     public double Swing { get; set; }

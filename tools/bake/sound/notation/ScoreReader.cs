@@ -30,7 +30,7 @@ public sealed class ScoreReader
 
         foreach (var section in sections_)
         {
-            score_.Beats += score_.BeatsPerBar is int beats ? LayOutBars(section, beats) : LayOutFreely(section);
+            score_.Beats += score_.BeatsPerBar is int beats ? LayOutBars(section, section.BeatsPerBar ?? beats) : LayOutFreely(section);
         }
 
         foreach (var (part, strokes) in strokes_)
@@ -48,7 +48,7 @@ public sealed class ScoreReader
         switch (line.Keyword)
         {
             case "tempo": score_.BeatsPerMinute = line.Count(0); break;
-            case "bar": score_.BeatsPerBar = line.Count(0); break;
+            case "bar": SetMetre(line); break;
             case "swing": score_.Swing = line.Number(0); break;
             case "length": score_.Seconds = line.Number(0); break;
             case "loudness": score_.Loudness = line.Number(0); break;
@@ -57,6 +57,23 @@ public sealed class ScoreReader
             case "part": ReadPart(line); break;
             case "section": sections_.Add(new Section(line, ModelOf(line))); break;
             default: ReadNotes(line); break;
+        }
+    }
+
+    /// <summary>Before the first section, the piece's metre; after it, that of the section from there on.</summary>
+    private void SetMetre(SourceLine line)
+    {
+        if (sections_.Count == 0)
+        {
+            score_.BeatsPerBar = line.Count(0);
+        }
+        else if (score_.BeatsPerBar is null)
+        {
+            throw line.Fault("a piece in free time has no bars to change");
+        }
+        else
+        {
+            sections_[^1].BeatsPerBar = line.Count(0);
         }
     }
 
@@ -122,6 +139,7 @@ public sealed class ScoreReader
 
         foreach (var (bar, (line, text)) in chordBars.Index())
         {
+            score_.BarStarts.Add(score_.Beats + bar * beatsPerBar);
             AddChords(line, text.Split(' '), score_.Beats + bar * beatsPerBar, beatsPerBar);
         }
 

@@ -4,8 +4,16 @@ namespace GlimraTile.Bake.Sound;
 internal sealed class Section(SourceLine heading, Section? model)
 {
     private readonly Dictionary<string, List<SourceLine>> lines_ = [];
+    private int? beatsPerBar_;
 
     public SourceLine Heading { get; } = heading;
+
+    /// <summary>The section's own metre, or that of the section that it is like; null keeps the piece's.</summary>
+    public int? BeatsPerBar
+    {
+        get => beatsPerBar_ ?? model?.BeatsPerBar;
+        set => beatsPerBar_ = value;
+    }
 
     public void Add(SourceLine line)
     {
