@@ -10,6 +10,17 @@ public class MeasureTests
 {
     private const int Budget = 50_000;
 
+    /// <summary>Seven steps, with nearly all of its positions in the last layer before the solution.</summary>
+    private const string SplitAndTint = """
+        idea: Split the green and tint one branch only.
+
+             a  b  c  d  e  f  g  h  i
+         1   .  .  .           .  ┐  .
+         2   .  .  .  @  .  .  .  .  .
+         3  G>  .  ┐           .  ┤  .
+         4     y^  . r+  .  .  . g^
+        """;
+
     /// <summary>The half block is Wick's only way over the blue beam; the wall on a4 stands beside everything.</summary>
     private static readonly string[] Fence = ["  Bv . . ┘", " @ = . . .", " . .G> . .", " #    g^"];
 
@@ -54,7 +65,7 @@ public class MeasureTests
     [Fact]
     public void ABudgetThatEndsInTheLastLayerStillProvesAndCounts()
     {
-        var board = new Board(StageEntry.Named("tidewell/3").Load());
+        var board = new Board(StageParser.Parse(nameof(SplitAndTint), SplitAndTint));
         var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
         var squeezed = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 2, census: true);
         var proof = ExhaustiveSearch.Run(board, maxSteps: 6, (int)full.Explored / 10);
