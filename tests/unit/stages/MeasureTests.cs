@@ -10,6 +10,17 @@ public class MeasureTests
 {
     private const int Budget = 50_000;
 
+    /// <summary>Seven steps, with nearly all of its positions in the last layer before the solution.</summary>
+    private const string SplitAndTint = """
+        idea: Split the green and tint one branch only.
+
+             a  b  c  d  e  f  g  h  i
+         1   .  .  .           .  ┐  .
+         2   .  .  .  @  .  .  .  .  .
+         3  G>  .  ┐           .  ┤  .
+         4     y^  . r+  .  .  . g^
+        """;
+
     /// <summary>The half block is Wick's only way over the blue beam; the wall on a4 stands beside everything.</summary>
     private static readonly string[] Fence = ["  Bv . . ┘", " @ = . . .", " . .G> . .", " #    g^"];
 
@@ -57,21 +68,16 @@ public class MeasureTests
     [Fact]
     public void ABudgetThatEndsInTheLastLayerStillProvesAndCounts()
     {
-        var stage = StageEntry.Named("tidewell/3").Load();
-        var board = new Board(stage);
-        var full = ExhaustiveSearch.Run(board, stage.Par, Budget * 40, census: true);
-
-        // How many positions lie within par - 2 and par - 3 steps: a budget between two of these ends in a layer.
-        long within2 = ExhaustiveSearch.Run(board, stage.Par - 1, Budget * 40).Explored;
-        long within3 = ExhaustiveSearch.Run(board, stage.Par - 2, Budget * 40).Explored;
-        var squeezed = ExhaustiveSearch.Run(board, stage.Par, (int)((within2 + full.Explored) / 2), census: true);
-        var proof = ExhaustiveSearch.Run(board, stage.Par - 1, (int)((within3 + within2) / 2));
+        var board = new Board(StageParser.Parse(nameof(SplitAndTint), SplitAndTint));
+        var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
+        var squeezed = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 2, census: true);
+        var proof = ExhaustiveSearch.Run(board, maxSteps: 6, (int)full.Explored / 10);
 
         Assert.Equal((false, true), (full.Overflowed, squeezed.Overflowed));
-        Assert.Equal((stage.Par - 1, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
+        Assert.Equal((6, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
         Assert.True(full.Layouts!.SetEquals(squeezed.Layouts!));
         Assert.InRange(squeezed.Explored, 1, full.Explored - 1);
-        Assert.Equal((null, stage.Par - 1, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
+        Assert.Equal((null, 6, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
     }
 
     [Fact]
