@@ -55,15 +55,9 @@ internal static class SoundReport
 
     private static string Piece(Score score, ConcurrentBag<double> stageBeds)
     {
-        var padDip = new Dips(0, 0);
-        var layers = Mixdown.Render(score, (part, track) =>
-        {
-            if (SoundCheck.IsPad(part))
-            {
-                var dips = SoundFigures.DipsAtBarLines(track, score, part);
-                padDip = new Dips(Math.Max(padDip.Mean, dips.Mean), Math.Max(padDip.Worst, dips.Worst));
-            }
-        });
+        var (layers, padDips) = SoundCheck.RenderMeasuringPads(score);
+        var padDip = new Dips(padDips.Values.Select(dips => dips.Mean).Append(0).Max(),
+            padDips.Values.Select(dips => dips.Worst).Append(0).Max());
         var full = Stereo.Sum(layers);
         DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full]);
         if (layers.Length > 1)

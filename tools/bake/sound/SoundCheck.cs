@@ -37,6 +37,14 @@ public static class SoundCheck
     /// <summary>Renders a score and checks it, pads alone as well; returns the layers.</summary>
     public static Stereo[] Render(Score score)
     {
+        var (layers, padDips) = RenderMeasuringPads(score);
+        Verify(score, layers, padDips);
+        return layers;
+    }
+
+    /// <summary>Renders a score's layers, and measures each pad, rendered alone, at its bar lines.</summary>
+    public static (Stereo[] Layers, Dictionary<Part, Dips> PadDips) RenderMeasuringPads(Score score)
+    {
         var dips = new Dictionary<Part, Dips>();
         var layers = Mixdown.Render(score, (part, track) =>
         {
@@ -45,8 +53,7 @@ public static class SoundCheck
                 dips[part] = SoundFigures.DipsAtBarLines(track, score, part);
             }
         });
-        Verify(score, layers, dips);
-        return layers;
+        return (layers, dips);
     }
 
     /// <summary>A part that holds the chord's voices, as the bed of a piece does.</summary>
