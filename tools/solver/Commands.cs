@@ -46,7 +46,7 @@ internal static class Commands
         Console.WriteLine($"Par is proven for {missions.Count(mission => mission.Proven)} of {missions.Count} missions.");
         Console.WriteLine($"{faults} faults. The sheet is {Repository.Relative(sheet)}.");
         Console.WriteLine($"Searched in {StageClock.Format(watch.Elapsed)}, "
-            + $"with {StageClock.Format(Process.GetCurrentProcess().TotalProcessorTime)} of processor time.");
+            + $"with {StageClock.Format(StageClock.ProcessorTime)} of processor time.");
         return faults == 0 ? 0 : 1;
     }
 

@@ -49,7 +49,7 @@ public static class Decoration
             if (Replay.Of(without).Fault != null)
                 continue;
 
-            var census = clock.Time("decoration", () => ExhaustiveSearch.Run(new Board(without), stage.Par, budget, census: true));
+            var census = clock.Time("decoration", () => ExhaustiveSearch.Run(new Board(without), stage.Par, budget, census: true, expected: layouts));
             if (census.Layouts == null)
             {
                 if (census.Solution == null)

@@ -39,16 +39,10 @@ public sealed class StageSearch(StageSource stage, int budget)
     /// </summary>
     public ExhaustiveSearch.Result Census(int maxSteps)
     {
+        // A census that ran out a layer short of counting has still proven that none is shorter.
         var result = ExhaustiveSearch.Run(board_, maxSteps, budget, census: true);
-        if (result.Solution != null || result.RuledOut == maxSteps)
+        if (result.Solution != null || result.RuledOut >= maxSteps - 1)
             return result;
-
-        // A proof stores one layer fewer than a census, so it may still fit when the census ran out a layer short.
-        if (result.RuledOut == maxSteps - 2 && ExhaustiveSearch.Run(board_, maxSteps - 1, budget) is var proof
-            && (proof.Solution != null || proof.RuledOut == maxSteps - 1))
-        {
-            return proof.Solution != null ? proof : result with { RuledOut = proof.RuledOut };
-        }
 
         // A shortcut that only the guided search finds still says that par is wrong, and makes the size unknown.
         var guided = Guided(maxSteps - 1, Ban.None);

@@ -2,37 +2,43 @@ using System.Diagnostics;
 
 namespace GlimraTile.Solver;
 
-/// <summary>The wall time that each measure of a stage takes, and how often it ran, for the report to say where time goes.</summary>
+/// <summary>
+/// The wall and processor time that each measure of a stage takes, and how often it ran, for the report to say where
+/// the time goes. Processor time is the whole process's, so it is the stage's own only while one stage runs at a time.
+/// </summary>
 public sealed class StageClock
 {
     private readonly Stopwatch whole_ = Stopwatch.StartNew();
-    private readonly List<(string Measure, TimeSpan Wall, int Runs)> parts_ = [];
+    private readonly TimeSpan started_ = ProcessorTime;
+    private readonly List<(string Measure, TimeSpan Wall, TimeSpan Processor, int Runs)> parts_ = [];
 
-    public TimeSpan Elapsed => whole_.Elapsed;
+    public static TimeSpan ProcessorTime => Process.GetCurrentProcess().TotalProcessorTime;
 
     public T Time<T>(string measure, Func<T> work)
     {
         var watch = Stopwatch.StartNew();
+        var before = ProcessorTime;
         try
         {
             return work();
         }
         finally
         {
+            var processor = ProcessorTime - before;
             lock (parts_)
             {
                 int at = parts_.FindIndex(part => part.Measure == measure);
                 if (at < 0)
-                    parts_.Add((measure, watch.Elapsed, 1));
+                    parts_.Add((measure, watch.Elapsed, processor, 1));
                 else
-                    parts_[at] = (measure, parts_[at].Wall + watch.Elapsed, parts_[at].Runs + 1);
+                    parts_[at] = (measure, parts_[at].Wall + watch.Elapsed, parts_[at].Processor + processor, parts_[at].Runs + 1);
             }
         }
     }
 
-    /// <summary>Such as "1 min 12 s: census 50 s, decoration 20 s (4), ideas 2 s".</summary>
-    public override string ToString() => $"{Format(Elapsed)}: " + string.Join(", ", parts_.Select(
-        part => $"{part.Measure} {Format(part.Wall)}" + (part.Runs > 1 ? $" ({part.Runs})" : "")));
+    /// <summary>Such as "1 min 12 s, cpu 9 min 2 s: census 50 s, cpu 6 min 1 s; decoration ×4 20 s, cpu 3 min 0 s".</summary>
+    public override string ToString() => $"{Format(whole_.Elapsed)}, cpu {Format(ProcessorTime - started_)}: " + string.Join(
+        "; ", parts_.Select(part => $"{part.Measure}{(part.Runs > 1 ? $" ×{part.Runs}" : "")} {Format(part.Wall)}, cpu {Format(part.Processor)}"));
 
     public static string Format(TimeSpan time) => time.TotalSeconds switch
     {
