@@ -9,8 +9,12 @@ internal static class Commands
 {
     private const int LongestSolution = 40;
 
-    /// <summary>Each search runs on all cores and may take two gigabytes at the default budget, so one is enough.</summary>
-    private const int StagesAtOnce = 1;
+    /// <summary>
+    /// Each exhaustive search runs on all cores and may take two gigabytes at the default budget, but the guided searches
+    /// and the layout finder run on one, and a second stage fills the others meanwhile. The processor time of each
+    /// stage then also holds some of the other's.
+    /// </summary>
+    private const int StagesAtOnce = 2;
 
     /// <summary>Judges the stages whose names contain one of the words, or all of them, and draws their sheet.</summary>
     public static int Report(string[] words, int budget)
@@ -54,6 +58,7 @@ internal static class Commands
     {
         var clock = new StageClock();
         var (verdict, cached) = VerdictCache.Default.Judge(entry, stage, budget, clock);
+        clock.Stop();
         return (verdict, cached, clock);
     }
 

@@ -104,6 +104,21 @@ public class MeasureTests
         Assert.Null(Replay.Of(StageParser.Parse(nameof(SplitAndTint), SplitAndTint) with { Solution = told.Solution }).Fault);
     }
 
+    /// <summary>What the guided search may show before a decoration census: a shorter solution, or another layout.</summary>
+    [Theory]
+    [InlineData(7, false, false)]
+    [InlineData(7, true, true)]
+    [InlineData(8, false, true)]
+    public void AGuidedSearchShowsOnlyASolutionBeyondTheLayoutsGiven(int steps, bool allButOne, bool beyond)
+    {
+        var stage = StageParser.Parse(nameof(SplitAndTint), SplitAndTint);
+        var layouts = ExhaustiveSearch.Run(new Board(stage), maxSteps: 7, Budget * 4, census: true).Layouts!;
+
+        bool found = new StageSearch(stage, Budget).HasSolutionBeyond(steps, layouts.Skip(allButOne ? 1 : 0).ToHashSet());
+
+        Assert.Equal(beyond, found);
+    }
+
     [Fact]
     public void ACensusThatRunsOutOfBudgetOrFallsShortCountsNoLayouts()
     {

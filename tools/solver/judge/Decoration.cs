@@ -45,9 +45,13 @@ public static class Decoration
             codes[cell] = instead;
             var without = stage with { Codes = codes };
 
-            // Most needed fixtures show it at once: the stored solution no longer clears without them.
-            if (Replay.Of(without).Fault != null)
+            // Most needed fixtures show it at once: the stored solution no longer clears without them. Many others
+            // open a shortcut or another layout that a guided search soon finds.
+            if (Replay.Of(without).Fault != null
+                || clock.Time("shortcut", () => new StageSearch(without, budget).HasSolutionBeyond(stage.Par, layouts)))
+            {
                 continue;
+            }
 
             var census = clock.Time("decoration", () => ExhaustiveSearch.Run(new Board(without), stage.Par, budget, census: true, expected: layouts));
             if (census.Layouts == null)

@@ -59,6 +59,18 @@ public sealed class StageSearch(StageSource stage, int budget)
         return result.RuledOut == longest ? null : Guided(longest, ban)?.Count;
     }
 
+    /// <summary>
+    /// A solution that the guided search finds which is shorter than the steps given, or ends in none of the layouts:
+    /// proof enough that they are not all that clear at that length.
+    /// </summary>
+    public bool HasSolutionBeyond(int steps, IReadOnlySet<Position> layouts)
+    {
+        distance_ ??= LayoutDistance.ToNearest(board_, new LayoutFinder(board_).Find(LayoutBudget), NearestLayouts);
+        return new GuidedSearch(board_, distance_).Find(
+            steps, Math.Min(budget, LookingBudget) / PositionsPerGuidedWidth,
+            (length, last) => length < steps || !layouts.Contains(last with { Wick = 0, Holding = false })) != null;
+    }
+
     public bool Needs(Idea idea) => idea switch
     {
         Idea.Mirrors => NoLayoutWith(kind => kind == B_MIR ? B_YUKA : kind),

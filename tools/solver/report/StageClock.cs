@@ -4,7 +4,7 @@ namespace GlimraTile.Solver;
 
 /// <summary>
 /// The wall and processor time that each measure of a stage takes, and how often it ran, for the report to say where
-/// the time goes. Processor time is the whole process's, so it is the stage's own only while one stage runs at a time.
+/// the time goes. Processor time is the whole process's, so it is the stage's own only while no other stage runs.
 /// </summary>
 public sealed class StageClock
 {
@@ -12,7 +12,16 @@ public sealed class StageClock
     private readonly TimeSpan started_ = ProcessorTime;
     private readonly List<(string Measure, TimeSpan Wall, TimeSpan Processor, int Runs)> parts_ = [];
 
+    private TimeSpan? processor_;
+
     public static TimeSpan ProcessorTime => Process.GetCurrentProcess().TotalProcessorTime;
+
+    /// <summary>Ends the stage's time, so that waiting for its turn to be printed does not count.</summary>
+    public void Stop()
+    {
+        whole_.Stop();
+        processor_ ??= ProcessorTime - started_;
+    }
 
     public T Time<T>(string measure, Func<T> work)
     {
@@ -37,7 +46,7 @@ public sealed class StageClock
     }
 
     /// <summary>Such as "1 min 12 s, cpu 9 min 2 s: census 50 s, cpu 6 min 1 s; decoration ×4 20 s, cpu 3 min 0 s".</summary>
-    public override string ToString() => $"{Format(whole_.Elapsed)}, cpu {Format(ProcessorTime - started_)}: " + string.Join(
+    public override string ToString() => $"{Format(whole_.Elapsed)}, cpu {Format(processor_ ?? ProcessorTime - started_)}: " + string.Join(
         "; ", parts_.Select(part => $"{part.Measure}{(part.Runs > 1 ? $" ×{part.Runs}" : "")} {Format(part.Wall)}, cpu {Format(part.Processor)}"));
 
     public static string Format(TimeSpan time) => time.TotalSeconds switch

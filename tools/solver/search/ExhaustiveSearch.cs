@@ -25,7 +25,7 @@ public static class ExhaustiveSearch
         IReadOnlyList<StageMove>? Solution, int RuledOut, long Explored = 0, IReadOnlySet<Position>? Layouts = null,
         bool SomeSolutionPushes = false, bool Overflowed = false);
 
-    /// <summary>Threads that one search uses; the report runs one search at a time.</summary>
+    /// <summary>Threads that one search uses; the report judges two stages at a time.</summary>
     public static int Threads { get; set; } = Math.Min(12, Environment.ProcessorCount);
 
     /// <summary>
