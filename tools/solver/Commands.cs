@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using GlimraTile.Bake;
 
 namespace GlimraTile.Solver;
@@ -8,8 +9,12 @@ internal static class Commands
 {
     private const int LongestSolution = 40;
 
-    /// <summary>Each search runs on all cores and may take two gigabytes at the default budget, so one is enough.</summary>
-    private const int StagesAtOnce = 1;
+    /// <summary>
+    /// Each exhaustive search runs on all cores and may take two gigabytes at the default budget, but the guided searches
+    /// and the layout finder run on one, and a second stage fills the others meanwhile. The processor time of each
+    /// stage then also holds some of the other's.
+    /// </summary>
+    private const int StagesAtOnce = 2;
 
     /// <summary>Judges the stages whose names contain one of the words, or all of them, and draws their sheet.</summary>
     public static int Report(string[] words, int budget)
@@ -23,11 +28,14 @@ internal static class Commands
         Console.WriteLine(Verdict.Heading);
         var verdicts = new List<Verdict>();
         int cached = 0;
-        foreach (var (verdict, fromCache) in Partitioner.Create(entries, EnumerablePartitionerOptions.NoBuffering).AsParallel()
+        var watch = Stopwatch.StartNew();
+        foreach (var (verdict, fromCache, clock) in Partitioner.Create(entries, EnumerablePartitionerOptions.NoBuffering).AsParallel()
             .AsOrdered().WithDegreeOfParallelism(StagesAtOnce).WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(entry => VerdictCache.Default.Judge(entry, entry.Load(), budget)))
+            .Select(entry => Judge(entry, entry.Load(), budget)))
         {
             Console.WriteLine(verdict);
+            if (!fromCache)
+                Console.WriteLine($"    time: {clock}");
             verdicts.Add(verdict);
             cached += fromCache ? 1 : 0;
         }
@@ -41,7 +49,17 @@ internal static class Commands
         Console.WriteLine($"{cached} of {verdicts.Count} verdicts came from {Repository.Relative(VerdictCache.Default.Folder)}.");
         Console.WriteLine($"Par is proven for {missions.Count(mission => mission.Proven)} of {missions.Count} missions.");
         Console.WriteLine($"{faults} faults. The sheet is {Repository.Relative(sheet)}.");
+        Console.WriteLine($"Searched in {StageClock.Format(watch.Elapsed)}, "
+            + $"with {StageClock.Format(StageClock.ProcessorTime)} of processor time.");
         return faults == 0 ? 0 : 1;
+    }
+
+    private static (Verdict Verdict, bool Cached, StageClock Clock) Judge(StageEntry entry, StageSource stage, int budget)
+    {
+        var clock = new StageClock();
+        var (verdict, cached) = VerdictCache.Default.Judge(entry, stage, budget, clock);
+        clock.Stop();
+        return (verdict, cached, clock);
     }
 
     /// <summary>

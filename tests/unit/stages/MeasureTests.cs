@@ -66,18 +66,57 @@ public class MeasureTests
     }
 
     [Fact]
-    public void ABudgetThatEndsInTheLastLayerStillProvesAndCounts()
+    public void ABudgetThatEndsInTheLastLayersStillProvesAndCountsWhatItCan()
     {
         var board = new Board(StageParser.Parse(nameof(SplitAndTint), SplitAndTint));
         var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
         var squeezed = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 2, census: true);
         var proof = ExhaustiveSearch.Run(board, maxSteps: 6, (int)full.Explored / 10);
+        var shortOfCounting = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / 10, census: true);
 
         Assert.Equal((false, true), (full.Overflowed, squeezed.Overflowed));
         Assert.Equal((6, full.SomeSolutionPushes), (squeezed.RuledOut, squeezed.SomeSolutionPushes));
         Assert.True(full.Layouts!.SetEquals(squeezed.Layouts!));
         Assert.InRange(squeezed.Explored, 1, full.Explored - 1);
         Assert.Equal((null, 6, true), (proof.Solution, proof.RuledOut, proof.Overflowed));
+
+        // Too tight to count, the census still proves as much as the proof.
+        Assert.Equal((null, 6, null), (shortOfCounting.Solution, shortOfCounting.RuledOut, shortOfCounting.Layouts));
+    }
+
+    /// <summary>Whole, and squeezed so that the last layer overflows; told every layout, or all but one.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void ACensusToldTheLayoutsStopsAtTheFirstOtherOneOnly(int squeeze, bool allButOne)
+    {
+        var board = new Board(StageParser.Parse(nameof(SplitAndTint), SplitAndTint));
+        var full = ExhaustiveSearch.Run(board, maxSteps: 7, Budget * 4, census: true);
+        var expected = full.Layouts!.Skip(allButOne ? 1 : 0).ToHashSet();
+
+        var told = ExhaustiveSearch.Run(board, maxSteps: 7, (int)full.Explored / squeeze, census: true, expected: expected);
+
+        Assert.Equal(7, told.Solution!.Count);
+        Assert.True(told.Layouts!.IsSubsetOf(full.Layouts!));
+        Assert.Equal(!allButOne, told.Layouts!.SetEquals(expected));
+        Assert.Null(Replay.Of(StageParser.Parse(nameof(SplitAndTint), SplitAndTint) with { Solution = told.Solution }).Fault);
+    }
+
+    /// <summary>What the guided search may show before a decoration census: a shorter solution, or another layout.</summary>
+    [Theory]
+    [InlineData(7, false, false)]
+    [InlineData(7, true, true)]
+    [InlineData(8, false, true)]
+    public void AGuidedSearchShowsOnlyASolutionBeyondTheLayoutsGiven(int steps, bool allButOne, bool beyond)
+    {
+        var stage = StageParser.Parse(nameof(SplitAndTint), SplitAndTint);
+        var layouts = ExhaustiveSearch.Run(new Board(stage), maxSteps: 7, Budget * 4, census: true).Layouts!;
+
+        bool found = new StageSearch(stage, Budget).HasSolutionBeyond(steps, layouts.Skip(allButOne ? 1 : 0).ToHashSet());
+
+        Assert.Equal(beyond, found);
     }
 
     [Fact]

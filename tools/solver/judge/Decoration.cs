@@ -20,7 +20,7 @@ public static class Decoration
 
     /// <summary>Each wall and half block of a stage with what it is found to be, given the census at par.</summary>
     public static IEnumerable<(int X, int Z, Laser.Block Kind, Finding Finding)> Of(
-        StageSource stage, IReadOnlySet<Position> layouts, int budget)
+        StageSource stage, IReadOnlySet<Position> layouts, int budget, StageClock? clock = null)
     {
         for (int z = 0; z < stage.Depth; z++)
         {
@@ -28,7 +28,7 @@ public static class Decoration
             {
                 var kind = MapData.KindOf(stage[x, z]);
                 if (kind is B_WALL or B_HALF)
-                    yield return (x, z, kind, Judge(stage, x + z * stage.Width, layouts, budget));
+                    yield return (x, z, kind, Judge(stage, x + z * stage.Width, layouts, budget, clock ?? new StageClock()));
             }
         }
     }
@@ -36,7 +36,7 @@ public static class Decoration
     public static string Describe(int x, int z, Laser.Block kind) =>
         $"{(kind == B_WALL ? "the wall" : "the half block")} on {StageNotation.ColumnName(x)}{z + 1}";
 
-    private static Finding Judge(StageSource stage, int cell, IReadOnlySet<Position> layouts, int budget)
+    private static Finding Judge(StageSource stage, int cell, IReadOnlySet<Position> layouts, int budget, StageClock clock)
     {
         var finding = Finding.Needed;
         foreach (byte instead in (byte[])[MapData.NONE, MapData.YUKA])
@@ -45,11 +45,15 @@ public static class Decoration
             codes[cell] = instead;
             var without = stage with { Codes = codes };
 
-            // Most needed fixtures show it at once: the stored solution no longer clears without them.
-            if (Replay.Of(without).Fault != null)
+            // Most needed fixtures show it at once: the stored solution no longer clears without them. Many others
+            // open a shortcut or another layout that a guided search soon finds.
+            if (Replay.Of(without).Fault != null
+                || clock.Time("shortcut", () => new StageSearch(without, budget).HasSolutionBeyond(stage.Par, layouts)))
+            {
                 continue;
+            }
 
-            var census = ExhaustiveSearch.Run(new Board(without), stage.Par, budget, census: true);
+            var census = clock.Time("decoration", () => ExhaustiveSearch.Run(new Board(without), stage.Par, budget, census: true, expected: layouts));
             if (census.Layouts == null)
             {
                 if (census.Solution == null)

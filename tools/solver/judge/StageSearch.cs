@@ -39,16 +39,10 @@ public sealed class StageSearch(StageSource stage, int budget)
     /// </summary>
     public ExhaustiveSearch.Result Census(int maxSteps)
     {
+        // A census that ran out a layer short of counting has still proven that none is shorter.
         var result = ExhaustiveSearch.Run(board_, maxSteps, budget, census: true);
-        if (result.Solution != null || result.RuledOut == maxSteps)
+        if (result.Solution != null || result.RuledOut >= maxSteps - 1)
             return result;
-
-        // A proof stores one layer fewer than a census, so it may still fit when the census ran out a layer short.
-        if (result.RuledOut == maxSteps - 2 && ExhaustiveSearch.Run(board_, maxSteps - 1, budget) is var proof
-            && (proof.Solution != null || proof.RuledOut == maxSteps - 1))
-        {
-            return proof.Solution != null ? proof : result with { RuledOut = proof.RuledOut };
-        }
 
         // A shortcut that only the guided search finds still says that par is wrong, and makes the size unknown.
         var guided = Guided(maxSteps - 1, Ban.None);
@@ -63,6 +57,18 @@ public sealed class StageSearch(StageSource stage, int budget)
         if (result.Solution != null)
             return result.Solution.Count;
         return result.RuledOut == longest ? null : Guided(longest, ban)?.Count;
+    }
+
+    /// <summary>
+    /// A solution that the guided search finds which is shorter than the steps given, or ends in none of the layouts:
+    /// proof enough that they are not all that clear at that length.
+    /// </summary>
+    public bool HasSolutionBeyond(int steps, IReadOnlySet<Position> layouts)
+    {
+        distance_ ??= LayoutDistance.ToNearest(board_, new LayoutFinder(board_).Find(LayoutBudget), NearestLayouts);
+        return new GuidedSearch(board_, distance_).Find(
+            steps, Math.Min(budget, LookingBudget) / PositionsPerGuidedWidth,
+            (length, last) => length < steps || !layouts.Contains(last with { Wick = 0, Holding = false })) != null;
     }
 
     public bool Needs(Idea idea) => idea switch

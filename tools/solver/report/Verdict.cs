@@ -26,11 +26,12 @@ public sealed record Verdict(
 
     public static Verdict Of(StageEntry entry, int budget) => Of(entry, entry.Load(), budget);
 
-    public static Verdict Of(StageEntry entry, StageSource stage, int budget)
+    public static Verdict Of(StageEntry entry, StageSource stage, int budget, StageClock? clock = null)
     {
+        clock ??= new StageClock();
         var faults = StageRules.FaultsOf(entry, stage).ToList();
         var search = new StageSearch(stage, budget);
-        var census = search.Census(stage.Par);
+        var census = clock.Time("census", () => search.Census(stage.Par));
         bool counted = census.Layouts != null && census.Solution!.Count == stage.Par;
         if (census.Solution is { } found && found.Count < stage.Par)
             faults.Add($"the search finds a solution of {found.Count} steps");
@@ -38,7 +39,7 @@ public sealed record Verdict(
         if (counted)
         {
             faults.AddRange(
-                from each in Decoration.Of(stage, census.Layouts!, budget)
+                from each in Decoration.Of(stage, census.Layouts!, budget, clock)
                 where each.Finding == Decoration.Finding.Decorative
                 select $"{Decoration.Describe(each.X, each.Z, each.Kind)} is decoration: without it par and the layouts stay");
             if (stage.Achievements.Any(each => each.Kind == Id.ACHIEVEMENT_TEXT.NO_KICK) && !census.SomeSolutionPushes)
@@ -58,7 +59,7 @@ public sealed record Verdict(
         if (LateCourses.Contains(entry.Course!.Name) && verdict.Travel > MaxTravel)
             faults.Add($"blocks travel {verdict.Travel} cells, more than {MaxTravel}");
 
-        var needed = brief.Ideas.Where(search.Needs).Take(brief.IdeasNeeded).ToList();
+        var needed = brief.Ideas.Where(idea => clock.Time($"{idea}", () => search.Needs(idea))).Take(brief.IdeasNeeded).ToList();
         if (needed.Count < brief.IdeasNeeded)
             faults.Add($"it must need {brief.IdeasNeeded} of: {string.Join(", ", brief.Ideas)}");
         return verdict with { Without = string.Join(", ", needed.Select(idea => $"needs {idea}")) };

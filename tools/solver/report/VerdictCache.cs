@@ -21,13 +21,13 @@ public sealed class VerdictCache(string folder)
     public string Folder => folder;
 
     /// <summary>The verdict, and whether it came from the cache.</summary>
-    public (Verdict Verdict, bool Cached) Judge(StageEntry entry, StageSource stage, int budget)
+    public (Verdict Verdict, bool Cached) Judge(StageEntry entry, StageSource stage, int budget, StageClock? clock = null)
     {
         string file = Path.Combine(folder, KeyOf(entry, stage, budget) + ".json");
         if (File.Exists(file) && JsonSerializer.Deserialize<Record>(File.ReadAllText(file)) is { } kept)
             return (kept.ToVerdict(entry, stage), true);
 
-        var verdict = Verdict.Of(entry, stage, budget);
+        var verdict = Verdict.Of(entry, stage, budget, clock);
         Directory.CreateDirectory(folder);
 
         // Written whole and then renamed, so that a run that is stopped leaves no half a record.

@@ -25,14 +25,21 @@ public static class ExhaustiveSearch
         IReadOnlyList<StageMove>? Solution, int RuledOut, long Explored = 0, IReadOnlySet<Position>? Layouts = null,
         bool SomeSolutionPushes = false, bool Overflowed = false);
 
-    /// <summary>Threads that one search uses; the report runs one search at a time.</summary>
+    /// <summary>Threads that one search uses; the report judges two stages at a time.</summary>
     public static int Threads { get; set; } = Math.Min(12, Environment.ProcessorCount);
 
     /// <summary>
     /// Searches up to a number of steps, keeping as many positions as the budget allows. A census that finds no shorter
-    /// solution goes on through the whole last layer, to list every layout that clears at that length.
+    /// solution goes on through the whole last layer, to list every layout that clears at that length. One that runs
+    /// out of room a layer too early to count still proves what a search one step shorter would, as that search, and
+    /// rules out solutions up to one step less than asked, with no layouts.
     /// </summary>
-    public static Result Run(Board board, int maxSteps, int budget, Ban ban = Ban.None, bool census = false)
+    /// <param name="expected">
+    /// For a census that only asks whether the layouts that clear at its length are these: it stops at the first
+    /// solution that is shorter or ends in another layout, which then shows in the result's layouts or length.
+    /// </param>
+    public static Result Run(
+        Board board, int maxSteps, int budget, Ban ban = Ban.None, bool census = false, IReadOnlySet<Position>? expected = null)
     {
         var tree = new SearchTree(board, ban);
         var store = new PositionStore(tree.Start, board.PieceCount, budget);
@@ -40,17 +47,17 @@ public static class ExhaustiveSearch
 
         // The mark says whether a shortest way to a position has a push in it. Every step of a shortest solution is on
         // a shortest way to where it stands, or there would be a shorter solution.
-        var found = new Found();
-        var ahead = new Found();
+        var found = new Found(expected);
+        var ahead = new Found(expected);
         OverflowTable? overflow = null;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
-        int layerStart = 0;
-        for (int steps = 1; steps <= maxSteps; steps++)
+        int layerStart = 0, depth = maxSteps;
+        for (int steps = 1; steps <= depth; steps++)
         {
             int layerEnd = store.Count;
-            bool keep = steps < maxSteps, counting = census && !keep;
+            bool keep = steps < depth, counting = census && steps == maxSteps;
             bool complete = true;
-            if (!found.Any || counting)
+            if (!found.Any || (counting && !found.Stray))
             {
                 Parallel.For(layerStart, layerEnd, options, () => (new MoveGenerator(board, ban), new MoveGenerator(board, ban)), (node, loop, moves) =>
                 {
@@ -61,8 +68,7 @@ public static class ExhaustiveSearch
                         bool pushes = pushedBefore || outcome.Verb == MoveVerb.Push;
                         if (outcome.Cleared)
                         {
-                            found.Add(node, null, outcome.Position, pushes);
-                            if (!counting)
+                            if (found.Add(node, null, outcome.Position, pushes) || !counting)
                                 loop.Stop();
                             continue;
                         }
@@ -74,12 +80,16 @@ public static class ExhaustiveSearch
                         if (store.Add(key, node, pushes, markFrom: layerEnd) != PositionStore.NoRoom)
                             continue;
 
-                        // With room for no more, the last layer to expand is expanded as it comes.
-                        if (steps < maxSteps - 1)
+                        // With room for no more, the last layer to expand is expanded as it comes; a census that
+                        // cannot count goes on as a proof of one step less.
+                        if (steps < maxSteps - (census ? 2 : 1))
                         {
                             complete = false;
                             continue;
                         }
+
+                        if (steps < maxSteps - 1)
+                            depth = maxSteps - 1;
 
                         if (overflow == null)
                             Interlocked.CompareExchange(ref overflow, new OverflowTable(), null);
@@ -87,8 +97,8 @@ public static class ExhaustiveSearch
                             continue;
                         foreach (var next in moves.Item2.Expand(outcome.Position))
                         {
-                            if (next.Cleared)
-                                ahead.Add(node, outcome.Position, next.Position, pushes || next.Verb == MoveVerb.Push);
+                            if (next.Cleared && ahead.Add(node, outcome.Position, next.Position, pushes || next.Verb == MoveVerb.Push))
+                                loop.Stop();
                         }
                     }
 
@@ -97,15 +107,11 @@ public static class ExhaustiveSearch
             }
 
             if (found.Any)
-            {
-                var (last, middle, position) = found.First;
-                List<Position> path = middle is { } step ? [step, position] : [position];
-                for (int node = last; node > 0; node = store.ParentOf(node))
-                    path.Insert(0, store[node]);
-                var layouts = counting ? found.Layouts : null;
-                return new Result(
-                    tree.MovesAlong(path.ToArray()), steps - 1, layerEnd, layouts, found.SomePushes, overflow != null);
-            }
+                return Solved(found, steps - 1, layerEnd, counting);
+
+            // A layout beyond those expected, met a step early in the overflow, answers the question as well.
+            if (ahead.Stray)
+                return Solved(ahead, steps - 1, layerEnd, counting: true);
 
             if (!complete)
                 return new Result(null, steps, store.Count);
@@ -113,15 +119,29 @@ public static class ExhaustiveSearch
             layerStart = layerEnd;
         }
 
-        return new Result(null, maxSteps, store.Count, Overflowed: overflow != null);
+        return new Result(null, depth, store.Count, Overflowed: overflow != null);
+
+        Result Solved(Found solutions, int ruledOut, int explored, bool counting)
+        {
+            var (last, middle, position) = solutions.First;
+            List<Position> path = middle is { } step ? [step, position] : [position];
+            for (int node = last; node > 0; node = store.ParentOf(node))
+                path.Insert(0, store[node]);
+            var layouts = counting ? solutions.Layouts : null;
+            return new Result(
+                tree.MovesAlong(path.ToArray()), ruledOut, explored, layouts, solutions.SomePushes, overflow != null);
+        }
     }
 
     /// <summary>The solutions that a layer holds, shared by the threads that search it.</summary>
-    private sealed class Found
+    private sealed class Found(IReadOnlySet<Position>? expected)
     {
         private readonly HashSet<Position> layouts_ = [];
 
         public volatile bool Any;
+
+        /// <summary>A layout has been met that is not among those expected.</summary>
+        public volatile bool Stray;
 
         /// <summary>The node that the solution goes through, a step on when it was never stored, and where it ends.</summary>
         public (int Node, Position? Middle, Position Last) First { get; private set; } = (int.MaxValue, null, default);
@@ -130,16 +150,20 @@ public static class ExhaustiveSearch
 
         public IReadOnlySet<Position> Layouts => layouts_;
 
-        public void Add(int node, Position? middle, Position last, bool pushes)
+        /// <summary>Adds a solution; true if its layout is not among those expected.</summary>
+        public bool Add(int node, Position? middle, Position last, bool pushes)
         {
+            var layout = last with { Wick = 0, Holding = false };
             lock (layouts_)
             {
                 // The solution from the lowest node, which on one thread is the same in every run.
                 if (node < First.Node)
                     First = (node, middle, last);
-                layouts_.Add(last with { Wick = 0, Holding = false });
+                layouts_.Add(layout);
                 SomePushes |= pushes;
                 Any = true;
+                Stray |= expected != null && !expected.Contains(layout);
+                return Stray;
             }
         }
     }

@@ -16,7 +16,13 @@ public sealed class GuidedSearch(Board board, LayoutDistance distance, Ban ban =
     private readonly Dictionary<int, int> lookalikes_ = [];
 
     /// <summary>A solution of at most so many steps, or null. The width is the number of positions kept a step.</summary>
-    public IReadOnlyList<StageMove>? Run(int maxSteps, int width)
+    public IReadOnlyList<StageMove>? Run(int maxSteps, int width) => Find(maxSteps, width)?.Moves;
+
+    /// <summary>
+    /// As <see cref="Run"/>, with the position that the solution ends in. Solutions that the filter, given the steps
+    /// and where they end, does not want are passed over.
+    /// </summary>
+    public (IReadOnlyList<StageMove> Moves, Position Last)? Find(int maxSteps, int width, Func<int, Position, bool>? wanted = null)
     {
         var tree = new SearchTree(board, ban);
         int node = 0;
@@ -29,8 +35,10 @@ public sealed class GuidedSearch(Board board, LayoutDistance distance, Ban ban =
             {
                 foreach (ref readonly var outcome in CollectionsMarshal.AsSpan(tree.Expand(node)))
                 {
+                    if (outcome.Cleared && (wanted == null || wanted(steps, outcome.Position)))
+                        return (tree.MovesTo(node, outcome.Position), outcome.Position);
                     if (outcome.Cleared)
-                        return tree.MovesTo(node, outcome.Position);
+                        continue;
                     if (steps < maxSteps && !tree.Contains(outcome.Position) && seen_.Add(outcome.Position))
                         Consider(outcome, node);
                 }
