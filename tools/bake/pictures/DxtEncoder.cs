@@ -67,6 +67,11 @@ internal static class DxtEncoder
             }
         }
 
+        if (low == high)
+        {
+            return (uint)low | ((ulong)(uint)high << 8);
+        }
+
         (ulong Bits, int Error) eight = CodeAlphas(block, high, low), six = eight;
         if (innerLow < innerHigh)
         {
@@ -131,6 +136,10 @@ internal static class DxtEncoder
         var (first, second) = (Pack(Nearest5[Round(meanR)].First, Nearest6[Round(meanG)].First, Nearest5[Round(meanB)].First),
             Pack(Nearest5[Round(meanR)].Second, Nearest6[Round(meanG)].Second, Nearest5[Round(meanB)].Second));
         (ulong Bits, long Error) best = Fit(block, weight, first, second);
+        if (IsOneColour(block))
+        {
+            return best.Bits;
+        }
 
         var (axisR, axisG, axisB) = PrincipalAxis(block, weight, meanR, meanG, meanB);
         double lowest = double.MaxValue, highest = double.MinValue;
@@ -159,6 +168,19 @@ internal static class DxtEncoder
         }
 
         return best.Bits;
+    }
+
+    private static bool IsOneColour(ReadOnlySpan<Pixel> block)
+    {
+        foreach (var pixel in block)
+        {
+            if ((pixel.R, pixel.G, pixel.B) != (block[0].R, block[0].G, block[0].B))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The choice of each pixel among the four colours, and the weighted error.</summary>
