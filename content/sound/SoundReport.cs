@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using GlimraTile.Bake;
 using GlimraTile.Bake.Sound;
+using GlimraTile.Engine;
 using SkiaSharp;
 
 namespace GlimraTile.Content;
@@ -19,6 +20,7 @@ internal static class SoundReport
     private const double LowestHertz = 40;
     private const double HighestHertz = 16000;
     private const double ShownRange = 80;
+    private const float FullScale = 32768;
 
     /// <summary>Where the pictures of the pieces go: one a piece, each layer alone from the top, the whole at the bottom.</summary>
     public static string PictureFolder => Path.Combine(Repository.Artifacts, "sound");
@@ -37,7 +39,7 @@ internal static class SoundReport
             rows.Add((score, Effect(score, bed))));
 
         Console.WriteLine("piece                bars  seconds  layers alone (dB)             1 | 1-2 | 1-3 | all (dB)       "
-            + "bed dip  pad dip mean/worst  centroid  tune/counter median  bass most on  last bar to first (dB)");
+            + "bed dip  pad dip mean/worst  centroid  tune/counter median  bass most on  last bar to first (dB)  coding noise (dB)");
         foreach (var (_, text) in rows.Where(row => !row.Score.IsEffect).OrderBy(row => row.Score.Path, StringComparer.Ordinal))
         {
             Console.WriteLine(text);
@@ -59,7 +61,8 @@ internal static class SoundReport
         var padDip = new Dips(padDips.Values.Select(dips => dips.Mean).Append(0).Max(),
             padDips.Values.Select(dips => dips.Worst).Append(0).Max());
         var full = Stereo.Sum(layers);
-        DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full]);
+        var noise = CodingNoise(score, layers, full);
+        DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full, noise]);
         if (layers.Length > 1)
         {
             stageBeds.Add(Loudness.Of(layers[0], score));
@@ -74,18 +77,42 @@ internal static class SoundReport
                 : "-";
         return $"{score.Path,-20} {bars} {score.Samples / (double)score.Rate,8:0.0}  {alone,-29} {summed,-29}"
             + $" {SoundFigures.DipsAtBarLines(layers[0], score).Worst,6:0.0} {padDip.Mean,4:0.0}/{padDip.Worst,3:0.0} {SoundFigures.SpectralCentroid(full, score.Rate),8:0} Hz"
-            + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score),-7}  {SeamStep(full, score),5:+0.0;-0.0;0.0}";
+            + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score),-7}  {SeamStep(full, score),5:+0.0;-0.0;0.0}"
+            + $"  {Loudness.Of(noise, score) - Loudness.Of(full, score),6:0.0}";
     }
 
-    /// <summary>Time runs to the right and pitch upwards on a scale of octaves; the bar lines are marked along the top.</summary>
+    /// <summary>What storing the layers adds to the whole: each compressed and decoded as the game does, summed, less the render.</summary>
+    private static Stereo CodingNoise(Score score, Stereo[] layers, Stereo full)
+    {
+        var noise = new Stereo(full.Length);
+        foreach (var layer in layers)
+        {
+            short[] heard = MusicFile.Decode(MusicEncoder.Encode(layer, score.Loops));
+            int channels = heard.Length / layer.Length;
+            for (int i = 0; i < layer.Length; i++)
+            {
+                noise.Left[i] += heard[i * channels] / FullScale;
+                noise.Right[i] += heard[(i * channels) + channels - 1] / FullScale;
+            }
+        }
+
+        noise.Add(full, -1);
+        return noise;
+    }
+
+    /// <summary>
+    /// Time runs to the right and pitch upwards on a scale of octaves; the bar lines are marked along the top. Each panel
+    /// is shaded against its own loudest moment, but the last, the coding noise, against the whole above it.
+    /// </summary>
     private static void DrawSpectrograms(Score score, Stereo[] panels)
     {
         using var bitmap = new SKBitmap(PictureWidth, PanelHeight * panels.Length);
         double binHertz = (double)score.Rate / SpectrumSize;
+        double loudest = 0;
         foreach (var (panel, sound) in panels.Index())
         {
             double[][] powers = SoundFigures.Spectrogram(sound, PictureWidth, SpectrumSize);
-            double loudest = powers.Max(column => column.Max());
+            loudest = panel == panels.Length - 1 ? loudest : powers.Max(column => column.Max());
             for (int x = 0; x < PictureWidth; x++)
             {
                 for (int y = 0; y < PanelHeight; y++)

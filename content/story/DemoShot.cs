@@ -20,7 +20,7 @@ internal class DemoShot
     public DemoShot(Demo demo)
     {
         Demo = demo;
-        Sheet = new SpriteSheet(demo.Atlas)
+        Sheet = new SpriteSheet(demo.Atlas, blocks: true)
         {
             { AtlasId.EventEve01Op.BACK, Demo.Width, Demo.Height, art => art.Svg(demo.Picture, "sky"), 1.5f },
             { AtlasId.EventEve01Op.EVE_001, Demo.Width, Demo.Height, art => art.Svg(demo.Picture, "drift"), 1.5f },

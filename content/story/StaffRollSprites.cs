@@ -34,7 +34,7 @@ internal static class StaffRollSprites
 
     public static SpriteSheet Sheet()
     {
-        var sheet = new SpriteSheet(Id.Atlas.EVENT_STAFFROLL)
+        var sheet = new SpriteSheet(Id.Atlas.EVENT_STAFFROLL, blocks: true)
         {
             { Ids.BRAWN, Demo.Width, Demo.Height, art => art.Svg(Backdrop, "sky"), 1.5f },
             { Ids.ROLL_10, 174, 108, art => art.Svg("art/cast/moth.svg") },

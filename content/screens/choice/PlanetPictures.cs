@@ -54,7 +54,7 @@ internal sealed class PlanetPictures : IRecipe
 
     private static SpriteSheet DrawSprites(int planet)
     {
-        var sheet = new SpriteSheet(Id.Atlas.STAGESELECT_STAGESELECTPLANET00 + planet)
+        var sheet = new SpriteSheet(Id.Atlas.STAGESELECT_STAGESELECTPLANET00 + planet, blocks: true)
         {
             { Base(planet), 960, 544, art => DrawBackground(art, planet), 1.25f },
             { "lit", Size, Size, art => art.Svg(PlanetArt.Source(planet), hide: ["halo"]) },

@@ -9,7 +9,7 @@ internal static partial class EditorSprites
         AddPageSprites(Sheet, Words);
     }
 
-    public static SpriteSheet Sheet { get; } = new(Id.Atlas.STAGEEDITOR);
+    public static SpriteSheet Sheet { get; } = new(Id.Atlas.STAGEEDITOR, blocks: true);
 
     public static SpriteSheet Words { get; } = new(Id.Atlas.LGJA_STAGEEDITORLANG);
 

@@ -24,7 +24,7 @@ internal sealed class HallBackgrounds : IRecipe
     {
         foreach (var mood in Moods)
         {
-            var sheet = new SpriteSheet(mood.Atlas)
+            var sheet = new SpriteSheet(mood.Atlas, blocks: true)
             {
                 { 0, 960, 544, art => art.At(-480, -272, screen => DrawHall(screen, mood)) },
                 { "lantern", 40, 220, art => DrawLantern(art, mood) },

@@ -64,6 +64,31 @@ public static class MusicFile
 
     public static bool IsMusic(ReadOnlySpan<byte> file) => file.StartsWith(Magic);
 
+    /// <summary>The whole clip as the game hears it, block by block: interleaved 16-bit frames of its channels.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or a packet cannot be decoded.</exception>
+    public static short[] Decode(byte[] file)
+    {
+        MusicStream stream = Read(file);
+        var samples = new short[stream.SampleCount * stream.Channels];
+        var block = new MusicBlock(stream);
+        var decoder = stream.NewDecoder();
+        var scratch = new short[FramesPerPacket * stream.Channels];
+        for (int index = 0; index < stream.BlockCount; index++)
+        {
+            if (index > 0)
+            {
+                block.Begin(index, decoder);
+                block.Finish(scratch);
+            }
+
+            ReadOnlySpan<short> decoded = (index == 0 ? stream.Head : block).Samples;
+            int length = stream.BlockLength(index) * stream.Channels;
+            decoded.Slice(Overlap * stream.Channels, length).CopyTo(samples.AsSpan(stream.BlockStart(index) * stream.Channels));
+        }
+
+        return samples;
+    }
+
     /// <exception cref="InvalidDataException">The file is not music of this version, is cut short or is damaged.</exception>
     internal static MusicStream Read(byte[] file) => Parse(file, decodeHead: false);
 

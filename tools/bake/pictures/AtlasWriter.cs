@@ -9,23 +9,38 @@ namespace GlimraTile.Bake;
 public static class AtlasWriter
 {
     private const byte Argb32 = 1;
+    private const byte Dxt5 = 5;
     private const int ReservedBytes = 8;
     private const int LargestSide = 8192;
     private const int WidthsTried = 14;
     private const double NarrowestShare = 0.7;
 
-    public static byte[] Write(IReadOnlyList<Sprite> sprites, Language language)
+    /// <param name="blocks">
+    /// Stores the texture as DXT5 blocks, a quarter of the memory: for pictures whose shading the blocks keep, such as
+    /// backgrounds, and not for small type or fine lines. Every sprite then begins and ends on a block's edge, so that
+    /// no block mixes two of them.
+    /// </param>
+    public static byte[] Write(IReadOnlyList<Sprite> sprites, Language language, bool blocks = false)
     {
-        Cutout[] cutouts = [.. sprites.Select(sprite => new Cutout(sprite, language))];
+        int align = blocks ? DxtEncoder.BlockSide : 1;
+        Cutout[] cutouts = [.. sprites.Select(sprite => new Cutout(sprite, language, align))];
         var size = Pack(cutouts);
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         writer.WriteName(Kv.Atlas.VERSION);
-        writer.Write(Argb32);
+        writer.Write(blocks ? Dxt5 : Argb32);
         writer.Write(new byte[ReservedBytes]);
         writer.Write((short)size.Width);
         writer.Write((short)size.Height);
-        BlockPacker.Write(writer, Paste(cutouts, size), size.Width);
+        uint[] pixels = Paste(cutouts, size);
+        if (blocks)
+        {
+            BlockPacker.Write(writer, DxtEncoder.Dxt5(pixels, size.Width, size.Height), size.Width / align * DxtEncoder.BlockWords);
+        }
+        else
+        {
+            BlockPacker.Write(writer, pixels, size.Width);
+        }
         writer.Write(cutouts.Length);
         Array.ForEach(cutouts, cutout => WriteRecord(writer, cutout, size));
         return stream.ToArray();

@@ -11,13 +11,16 @@ internal sealed class Cutout
     private const uint Rgb = 0x00FFFFFF;
     private const int AlphaShift = 24;
 
-    public Cutout(Sprite sprite, Language language)
+    /// <param name="align">The padding on the right and below grows until the width and height divide by this.</param>
+    public Cutout(Sprite sprite, Language language, int align = 1)
     {
         Sprite = sprite;
         using var bitmap = Art.Render(sprite.Width, sprite.Height, sprite.Density, language, sprite.Draw);
         Frame = new SKSizeI(bitmap.Width, bitmap.Height);
         var drawn = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         Kept = sprite.Trim ? Covered(drawn) : SKRectI.Create(Frame);
+        Width = RoundUp(Kept.Width + 2 * Padding, align);
+        Height = RoundUp(Kept.Height + 2 * Padding, align);
         Pixels = new uint[Width * Height];
         for (int y = 0; y < Height; y++)
         {
@@ -39,15 +42,17 @@ internal sealed class Cutout
     /// <summary>The part of the frame that is stored, y downwards.</summary>
     public SKRectI Kept { get; }
 
-    public int Width => Kept.Width + 2 * Padding;
+    public int Width { get; }
 
-    public int Height => Kept.Height + 2 * Padding;
+    public int Height { get; }
 
     /// <summary>Bytes R, G, B, A; the top row first.</summary>
     public uint[] Pixels { get; }
 
     /// <summary>The top left of the padding in the atlas.</summary>
     public SKPointI Place { get; set; }
+
+    private static int RoundUp(int length, int align) => (length + align - 1) / align * align;
 
     private SKRectI Covered(ReadOnlySpan<uint> drawn)
     {

@@ -18,12 +18,19 @@ public sealed partial class SpriteSheet : IEnumerable<Sprite>
     private readonly SortedDictionary<int, Sprite> sprites_ = [];
     private readonly Dictionary<string, Sprite> extras_ = [];
 
-    public SpriteSheet(Id.Atlas id)
+    /// <param name="blocks">
+    /// Stored as DXT5 blocks (see <see cref="AtlasWriter.Write"/>): for backgrounds and pictures. A language's sheet,
+    /// its lettering in one or two colours over clear pixels, is always stored so, since ten of each are baked.
+    /// </param>
+    public SpriteSheet(Id.Atlas id, bool blocks = false)
     {
         path_ = Asset.Resource.AtlasPath[(int)id];
+        Blocks = blocks || path_.StartsWith(LanguageFolder, StringComparison.Ordinal);
         prefix_ = Folders().Replace(path_, "");
         listed_ = IdClass.Constants($"AtlasId.{prefix_}").ToDictionary(constant => constant.Value, constant => constant.Name);
     }
+
+    public bool Blocks { get; }
 
     public Sprite this[int number] => sprites_.GetValueOrDefault(number) ?? throw Lacks(NameOf(number));
 
@@ -55,7 +62,7 @@ public sealed partial class SpriteSheet : IEnumerable<Sprite>
         foreach (var language in path_.StartsWith(LanguageFolder, StringComparison.Ordinal) ? Language.All : [Language.English])
         {
             string path = path_.Replace(LanguageFolder, $"Atlas/Lg{language.Code}/");
-            plan.File($"{path}.atlas", () => AtlasWriter.Write([.. this], language), file, line);
+            plan.File($"{path}.atlas", () => AtlasWriter.Write([.. this], language, Blocks), file, line);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class BenchScenes : WindowBench
             Figure.Print($"loading {name}", LoadingSeconds(frames), "s", "0.3 at most");
         }
         using var process = Process.GetCurrentProcess();
-        Figure.Print("peak memory over all of those", process.PeakWorkingSet64 / Figure.Megabyte, "MB", "400 at most");
+        Figure.Print("peak memory over all of those", process.PeakWorkingSet64 / Figure.Megabyte, "MB", "358 at most");
     }
 
     /// <summary>The steps wait for what loads in the background. Shaders are compiled in the first frame that needs them.</summary>

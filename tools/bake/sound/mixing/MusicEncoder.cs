@@ -10,8 +10,12 @@ namespace GlimraTile.Bake.Sound;
 /// </summary>
 public static class MusicEncoder
 {
-    /// <summary>Enough that the decay of a bell and the air of a pad keep their shape; a mono layer takes half.</summary>
-    public const int StereoBitrate = 112_000;
+    /// <summary>
+    /// Enough that the decay of a bell and the air of a pad keep their shape; a mono layer takes half. The noise that
+    /// coding adds lies 20 to 24 dB under each piece (`./dev sound`), about 3 dB above what 112 kb/s leaves, for 29%
+    /// fewer bytes.
+    /// </summary>
+    public const int StereoBitrate = 80_000;
 
     private const int Frames = MusicFile.FramesPerPacket;
     private const int BiggestPacket = 4000;
