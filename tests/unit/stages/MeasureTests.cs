@@ -114,7 +114,9 @@ public class MeasureTests
         var stage = StageParser.Parse(nameof(SplitAndTint), SplitAndTint);
         var layouts = ExhaustiveSearch.Run(new Board(stage), maxSteps: 7, Budget * 4, census: true).Layouts!;
 
-        bool found = new StageSearch(stage, Budget).HasSolutionBeyond(steps, layouts.Skip(allButOne ? 1 : 0).ToHashSet());
+        // The census fills its set from many threads, so the layout left out is chosen by a key that every run shares.
+        var given = layouts.OrderByDescending(layout => layout.GetHashCode()).Skip(allButOne ? 1 : 0).ToHashSet();
+        bool found = new StageSearch(stage, Budget).HasSolutionBeyond(steps, given);
 
         Assert.Equal(beyond, found);
     }
