@@ -66,6 +66,10 @@ public class MeasureTests
         Assert.Equal((alone.RuledOut, alone.Explored, alone.SomeSolutionPushes), (together.RuledOut, together.Explored, together.SomeSolutionPushes));
         Assert.True(alone.Layouts!.SetEquals(together.Layouts!));
         Assert.Null(Replay.Of(stage with { Solution = together.Solution! }).Fault);
+
+        // The footprints of a stage are drawn from these, so they must not depend on the threads either.
+        static IEnumerable<string> Traced(ExhaustiveSearch.Result result) => result.Solutions!.Select(moves => string.Join("; ", moves));
+        Assert.Equal(Traced(alone), Traced(together));
     }
 
     [Fact]

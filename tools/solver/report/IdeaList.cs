@@ -29,6 +29,14 @@ public static class IdeaList
         output.WriteLine("The ideas:");
         foreach (var verdict in verdicts.Where(verdict => verdict.Entry.Course != null))
             output.WriteLine($"  {verdict.Entry.Name,-13} {verdict.Stage.Idea}");
+
+        // Each verdict keeps its words as "word yes" or "word NO", joined by commas.
+        var marks = verdicts.SelectMany(verdict => verdict.IdeaChecked.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+            .Select(mark => (Word: mark[..mark.LastIndexOf(' ')], Borne: mark.EndsWith(" yes", StringComparison.Ordinal))).ToList();
+        var counts = IdeaWords.All.Select(each => (each.Word, Lines: marks.Count(mark => mark.Word == each.Word),
+            Not: marks.Count(mark => mark.Word == each.Word && !mark.Borne)));
+        output.WriteLine("Idea words checked (lines that name it, of them not borne out): "
+            + string.Join(", ", counts.Select(count => $"{count.Word} {count.Lines}/{count.Not}")));
     }
 
     public static IEnumerable<string> Repeats(IReadOnlyList<Verdict> verdicts)

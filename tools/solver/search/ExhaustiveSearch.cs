@@ -48,13 +48,14 @@ public static class ExhaustiveSearch
         Board board, int maxSteps, int budget, Ban ban = Ban.None, bool census = false, IReadOnlySet<Position>? expected = null)
     {
         var tree = new SearchTree(board, ban);
-        var store = new PositionStore(tree.Start, board.PieceCount, budget);
+        bool tracing = census && expected == null;
+        var store = new PositionStore(tree.Start, board.PieceCount, budget) { LeastParents = tracing };
         store.Add(store.Pack(tree.Start), -1, mark: false);
 
         // The mark says whether a shortest way to a position has a push in it. Every step of a shortest solution is on
         // a shortest way to where it stands, or there would be a shorter solution.
-        var found = new Found(expected);
-        var ahead = new Found(expected);
+        var found = new Found(expected, store.KeyAt);
+        var ahead = new Found(expected, store.KeyAt);
         OverflowTable? overflow = null;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
         int layerStart = 0, depth = maxSteps;
@@ -130,7 +131,7 @@ public static class ExhaustiveSearch
         Result Solved(Found solutions, int ruledOut, int explored, bool counting)
         {
             var layouts = counting ? solutions.Layouts : null;
-            var traced = counting && expected == null
+            var traced = counting && tracing
                 ? solutions.Ends.Take(MaxTraced).Select(MovesTo).ToList()
                 : null;
             return new Result(
@@ -147,7 +148,8 @@ public static class ExhaustiveSearch
     }
 
     /// <summary>The solutions that a layer holds, shared by the threads that search it.</summary>
-    private sealed class Found(IReadOnlySet<Position>? expected)
+    /// <param name="keyOf">The stored key of a node, which orders the ways to each layout alike in every run.</param>
+    private sealed class Found(IReadOnlySet<Position>? expected, Func<int, UInt128> keyOf)
     {
         private readonly Dictionary<Position, (int Node, Position? Middle, Position Last)> layouts_ = [];
 
@@ -163,9 +165,9 @@ public static class ExhaustiveSearch
 
         public IReadOnlySet<Position> Layouts => layouts_.Keys.ToHashSet();
 
-        /// <summary>For each layout, the solution that ends in it from the lowest node, in the order of the layouts.</summary>
+        /// <summary>For each layout, the solution that ends in it from the node with the least key, in that order.</summary>
         public IEnumerable<(int Node, Position? Middle, Position Last)> Ends =>
-            layouts_.Values.OrderBy(end => end.Node).ThenBy(end => end.Last.GetHashCode());
+            layouts_.Values.OrderBy(end => Rank(end.Node, end.Last));
 
         /// <summary>Adds a solution; true if its layout is not among those expected.</summary>
         public bool Add(int node, Position? middle, Position last, bool pushes)
@@ -176,7 +178,7 @@ public static class ExhaustiveSearch
                 // The solution from the lowest node, which on one thread is the same in every run.
                 if (node < First.Node)
                     First = (node, middle, last);
-                if (!layouts_.TryGetValue(layout, out var end) || node < end.Node)
+                if (!layouts_.TryGetValue(layout, out var end) || Rank(node, last).CompareTo(Rank(end.Node, end.Last)) < 0)
                     layouts_[layout] = (node, middle, last);
                 SomePushes |= pushes;
                 Any = true;
@@ -184,5 +186,7 @@ public static class ExhaustiveSearch
                 return Stray;
             }
         }
+
+        private (UInt128 Node, int Last) Rank(int node, Position last) => (keyOf(node), last.GetHashCode());
     }
 }
