@@ -15,6 +15,14 @@ public class TextFittingTests
     public void BreaksOnlyWhereTheScriptAllows(string text, int width, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Wrap(text, width, line => line.Length)));
 
+    /// <summary>The cursive т is as wide as an m; the upright one is a T.</summary>
+    [Fact]
+    public void RussianLabelsDrawUprightCyrillic()
+    {
+        float Width(string letter) => Lettering.Fit(new Phrase(letter, Language.Russian), 100, Shape.Box(200, 200)).TightBounds.Width;
+        Assert.InRange(Width("т") / Width("m"), 0.4f, 0.75f);
+    }
+
     [Fact]
     public void ATextThatDoesNotFitIsAFaultAtItsLine()
     {

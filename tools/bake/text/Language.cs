@@ -8,12 +8,13 @@ public sealed partial record Language(string Code, string Tag)
     public static readonly Language Japanese = new("Ja", "ja-JP");
     public static readonly Language English = new("En", "en-GB");
     public static readonly Language Chinese = new("Ct", "zh-TW");
+    public static readonly Language Russian = new("Ru", "ru-RU");
 
     /// <summary>In the order of the language room.</summary>
     public static IReadOnlyList<Language> All { get; } =
     [
         Japanese, English, new("Sp", "es-ES"), new("Fr", "fr-FR"), new("Ge", "de-DE"), new("It", "it-IT"),
-        new("Du", "nl-NL"), new("Po", "pt-PT"), new("Ru", "ru-RU"), Chinese,
+        new("Du", "nl-NL"), new("Po", "pt-PT"), Russian, Chinese,
     ];
 
     /// <summary>The text whose key is its file's name and then its key there: "title.menu.new_game".</summary>

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace GlimraTile.Bake;
 
-/// <summary>Turns a label into an outline: Comfortaa Bold, or the body face, with Noto for the characters that it lacks.</summary>
+/// <summary>
+/// Turns a label into an outline: the heading face, or the body face, with Noto for the characters that it lacks. The heading
+/// face is Comfortaa Bold, whose Cyrillic is drawn in cursive forms (т as m, д as g), so Russian takes Manrope SemiBold: as
+/// geometric and as heavy, with upright Cyrillic.
+/// </summary>
 public static class Lettering
 {
     /// <summary>A label is never set smaller than this share of the size that was asked for.</summary>
@@ -19,7 +23,10 @@ public static class Lettering
     /// <summary>From the middle of a line down to its baseline, so that capitals look centred.</summary>
     private const float BaselineDrop = 0.37f;
 
-    private static readonly ConcurrentDictionary<(char, bool, bool), (SKPath Shape, float Advance)?> glyphs_ = [];
+    private const string Heading = "Comfortaa";
+    private const string CyrillicHeading = "Manrope";
+
+    private static readonly ConcurrentDictionary<(char, Language, bool), (SKPath Shape, float Advance)?> glyphs_ = [];
 
     public static bool CanDraw(char character, Language language) => Find(character, language, body: true) != null;
 
@@ -74,6 +81,23 @@ public static class Lettering
         Find(char.IsWhiteSpace(character) ? ' ' : character, phrase.Language, body)
         ?? throw phrase.Fault($"has the character U+{(int)character:X4}, which no installed font has");
 
+    /// <summary>The face of a language's labels, and its weight there.</summary>
+    public static (string Family, SKFontStyle Style) HeadingFace(Language language) => language == Language.Russian
+        ? (CyrillicHeading, new SKFontStyle(SKFontStyleWeight.SemiBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright))
+        : (Heading, SKFontStyle.Bold);
+
+    /// <summary>
+    /// The family, or else nothing: a missing family is otherwise matched by some other face. Without its heading face a
+    /// language's labels would quietly change their look, so that is a fault.
+    /// </summary>
+    private static SKTypeface? Installed(string family, SKFontStyle style, bool required)
+    {
+        var face = SKFontManager.Default.MatchFamily(family, style);
+        return face?.FamilyName == family ? face
+            : required ? throw new BakeException($"the font {family} is not installed: ./check and ./play install it on Debian")
+            : null;
+    }
+
     /// <summary>Comfortaa's own has so narrow a gap that, thickened for a banner, it reads as a small L.</summary>
     private static SKPath Exclamation(char sign, float advance)
     {
@@ -86,22 +110,22 @@ public static class Lettering
     }
 
     private static (SKPath, float)? Find(char character, Language language, bool body) =>
-        glyphs_.GetOrAdd((character, language == Language.Chinese, body), static key =>
+        glyphs_.GetOrAdd((character, language, body), static key =>
         {
-            var (character, chinese, body) = key;
-            var style = body ? SKFontStyle.Normal : SKFontStyle.Bold;
-            string noto = chinese ? "Noto Sans CJK TC" : "Noto Sans CJK JP";
-            string[] families = body ? [noto] : ["Comfortaa", noto];
-            var faces = families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            var (character, language, body) = key;
+            string noto = language == Language.Chinese ? "Noto Sans CJK TC" : "Noto Sans CJK JP";
+            var (heading, style) = HeadingFace(language);
+            var faces = (body ? [(noto, SKFontStyle.Normal)] : new[] { (heading, style), (noto, SKFontStyle.Bold) })
+                .Select(face => Installed(face.Item1, face.Item2, required: face.Item1 == heading))
                 .Append(SKFontManager.Default.MatchCharacter(character));
-            foreach (var face in faces.Where(face => face != null))
+            foreach (var face in faces.OfType<SKTypeface>())
             {
                 using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
                 if (font.GetGlyph(character) is not 0 and var glyph)
                 {
                     float advance = font.MeasureText([glyph]);
-                    var shape = !body && (character is '!' or '¡') ? Exclamation(character, advance) : font.GetGlyphPath(glyph);
-                    return (shape ?? new SKPath(), advance);
+                    bool thinGap = face.FamilyName == Heading && character is '!' or '¡';
+                    return (thinGap ? Exclamation(character, advance) : font.GetGlyphPath(glyph) ?? new SKPath(), advance);
                 }
             }
 
