@@ -1,4 +1,5 @@
 using GlimraTile.Bake;
+using SkiaSharp;
 
 namespace GlimraTile.Tests.Bake;
 
@@ -14,6 +15,30 @@ public class TextFittingTests
     [InlineData("のプリズムを", 4, "の|プリズム|を")]
     public void BreaksOnlyWhereTheScriptAllows(string text, int width, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Wrap(text, width, line => line.Length)));
+
+    [Theory]
+    [InlineData("Fr", "Orientez-le bien", 9, "Orientez-le|bien")]
+    [InlineData("Po", "Dá-lhes a luz", 4, "Dá-lhes|a|luz")]
+    [InlineData("Ge", "Licht-Strahlen", 7, "Licht-|Strahlen")]
+    [InlineData("Po", "guarda-chuva azul", 8, "guarda-|-chuva|azul")]
+    [InlineData("Ru", "Он ушёл — домой", 8, "Он|ушёл —|домой")]
+    [InlineData("Sp", "Sí – luego", 5, "Sí –|luego")]
+    [InlineData("En", "Go on - now", 6, "Go|on -|now")]
+    [InlineData("Sp", "casa de\u00A0la luz", 7, "casa|de la|luz")]
+    public void AShortWordOrADashKeepsToTheWordBeforeIt(string code, string text, int width, string lines)
+    {
+        var language = Language.All.Single(each => each.Code == code);
+        Assert.Equal(lines, string.Join('|', LineBreaker.Wrap(text, width, line => line.Length, language)).Replace('\u00A0', ' '));
+    }
+
+    [Theory]
+    [InlineData("a = \"de la\"\nb = \"de\u00A0la\"", 2)]
+    [InlineData("a = \"le\u202F!\"", 1)]
+    [InlineData("a = \"de\\u00A0la\"", null)]
+    public void AnUnseenSpaceIsWrittenAsItsEscape(string source, int? line) =>
+        Assert.Equal(line, Record.Exception(() => TranslationCheck.ShowsItsSpaces("words.toml", source)) is BakeException fault
+            ? fault.Place?.Line
+            : null);
 
     /// <summary>The cursive т is as wide as an m; the upright one is a T.</summary>
     [Fact]

@@ -43,7 +43,7 @@ public static class Lettering
             {
                 float tried = size * share;
                 float Width(string line) => Measure(phrase with { Text = line }, tried, body);
-                string[] lines = LineBreaker.Wrap(phrase.Text, box.Width, Width);
+                string[] lines = LineBreaker.Wrap(phrase.Text, box.Width, Width, phrase.Language);
                 bool lowEnough = lines.Length == 1 || ((lines.Length - 1) * Leading + 1.1f) * tried <= box.Height;
                 if (lines.Length <= mostLines && lowEnough && lines.All(line => Width(line) <= box.Width))
                 {
