@@ -40,6 +40,18 @@ public class TextFittingTests
             ? fault.Place?.Line
             : null);
 
+    [Fact]
+    public void LabelsSeenTogetherShareOneSize()
+    {
+        SKRect box = Shape.Box(90, 20);
+        Phrase shortWord = "NO", longWord = "NO NO NO NO";
+        float alone = Lettering.Fit(shortWord, 14, box).TightBounds.Height;
+        float paired = Lettering.Fit(shortWord, [longWord], 14, box).TightBounds.Height;
+        Assert.True(paired < alone * 0.95f, $"{paired} against {alone}");
+        Assert.Equal(Lettering.Fit(longWord, 14, box).TightBounds.Height, paired, 0.01f);
+        Assert.Equal(paired, Lettering.Fit(longWord, [shortWord], 14, box).TightBounds.Height, 0.01f);
+    }
+
     /// <summary>The cursive т is as wide as an m; the upright one is a T.</summary>
     [Fact]
     public void RussianLabelsDrawUprightCyrillic()

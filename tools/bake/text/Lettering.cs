@@ -36,24 +36,50 @@ public static class Lettering
     /// <summary>The phrase, shrunk or wrapped as little as it takes to fit the box, and centred in its height.</summary>
     public static SKPath Fit(Phrase phrase, float size, SKRect box, Align align = Align.Centre, bool body = false)
     {
+        var (lines, fitted) = Layout(phrase, size, box, body);
+        return Set(lines, fitted, box, align, body);
+    }
+
+    /// <summary>
+    /// The phrase at one size with the labels that it is seen beside, such as the two halves of a mirrored pair: the size
+    /// that the least roomy of them takes in the same box.
+    /// </summary>
+    public static SKPath Fit(Phrase phrase, IEnumerable<Phrase> alike, float size, SKRect box, Align align = Align.Centre)
+    {
+        float shared = alike.Append(phrase).Min(each => Layout(each, size, box, body: false).Size);
+        var (lines, fitted) = LinesAt(phrase, shared, box, body: false, int.MaxValue) is { } even
+            ? (even, shared)
+            : Layout(phrase, shared, box, body: false);
+        return Set(lines, fitted, box, align, body: false);
+    }
+
+    /// <summary>The size that the phrase takes in the box, and its lines there.</summary>
+    private static (Phrase[] Lines, float Size) Layout(Phrase phrase, float size, SKRect box, bool body)
+    {
         int oneLine = phrase.Text.Count(character => character == '\n') + 1;
         foreach ((int mostLines, float leastShare) in new[] { (oneLine, body ? 1 : OneLineShare), (int.MaxValue, SmallestShare) })
         {
             for (float share = 1; share > leastShare - ShrinkStep / 2; share -= ShrinkStep)
             {
-                float tried = size * share;
-                float Width(string line) => Measure(phrase with { Text = line }, tried, body);
-                string[] lines = LineBreaker.Wrap(phrase.Text, box.Width, Width, phrase.Language);
-                bool lowEnough = lines.Length == 1 || ((lines.Length - 1) * Leading + 1.1f) * tried <= box.Height;
-                if (lines.Length <= mostLines && lowEnough && lines.All(line => Width(line) <= box.Width))
+                if (LinesAt(phrase, size * share, box, body, mostLines) is { } lines)
                 {
-                    return Set([.. lines.Select(line => phrase with { Text = line })], tried, box, align, body);
+                    return (lines, size * share);
                 }
             }
         }
 
         throw phrase.Fault(
             $"does not fit a label of {box.Width} by {box.Height} at size {size}: it is {Measure(phrase, size, body):0} long");
+    }
+
+    private static Phrase[]? LinesAt(Phrase phrase, float size, SKRect box, bool body, int mostLines)
+    {
+        float Width(string line) => Measure(phrase with { Text = line }, size, body);
+        string[] lines = LineBreaker.Wrap(phrase.Text, box.Width, Width, phrase.Language);
+        bool lowEnough = lines.Length == 1 || ((lines.Length - 1) * Leading + 1.1f) * size <= box.Height;
+        return lines.Length <= mostLines && lowEnough && lines.All(line => Width(line) <= box.Width)
+            ? [.. lines.Select(line => phrase with { Text = line })]
+            : null;
     }
 
     private static SKPath Set(Phrase[] lines, float size, SKRect box, Align align, bool body)
