@@ -62,7 +62,7 @@ public sealed class CodeIsTyped : Journey
         Directory.Delete(directory, recursive: true);
         File.WriteAllText(directory, "");
         pilot.Tap(Row(list, 0));
-        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVEOK);
+        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_CONF);
         pilot.Answer(Id.SYSTEM_TEXT.DATA_ERROR_INFO);
         pilot.Until("the list to take input again", () => list.Controll, LobbySteps.Promptly);
         File.Delete(directory);
