@@ -32,9 +32,13 @@ public sealed class Staff : Kv.BaseScene
         MAIN = 5,
         AUTO = 6,
         OUT = 7,
+        END = 8,
         FOUT = 9,
         SAVE = 10,
         SAVE2 = 11,
+        ERR_DIALOG = 12,
+        ERR_DIALOG2 = 13,
+        ERR_FADE = 14,
         GO_TITLE = 15,
         QUIT = 16,
     }
