@@ -68,9 +68,11 @@ public partial class CommonData : RecordHeader, ISaveRecord
 
     public void ErrorSet(string msg) => Error = msg;
 
-    public bool GetPlay(int no) => GetBit(play_, no);
+    /// <summary>Whether the stage has been started in any slot. It is told by the clear words, which a start marks.</summary>
+    public bool GetPlay(int no) => GetBit(clear_, no);
 
-    public void SetPlay(int no) => SetBit(play_, no);
+    /// <summary>Marks the stage in the clear words; the play words are only carried from file to file.</summary>
+    public void SetPlay(int no) => SetBit(clear_, no);
 
     public bool GetClear(int no) => GetBit(clear_, no);
 
