@@ -83,9 +83,14 @@ public partial class CommonData : RecordHeader, ISaveRecord
         LoadHeader(reader);
         var language = (LANGUAGE)reader.GetByte();
         Language = language < LANGUAGE.MAX ? language : LANGUAGE.English;
+        if (language != Language)
+        {
+            SaveUtility.NoteMended($"the language {(int)language} read as English");
+        }
+
         // A volume beyond the scale costs that volume its excess, not the language, the name and the stage bits.
-        BgmVolume = Math.Min((int)reader.GetByte(), MaxVolume);
-        SeVolume = Math.Min((int)reader.GetByte(), MaxVolume);
+        BgmVolume = SaveUtility.Clamped((int)reader.GetByte(), 0, MaxVolume, "the music volume");
+        SeVolume = SaveUtility.Clamped((int)reader.GetByte(), 0, MaxVolume, "the effect volume");
         bool ascii = (reader.GetByte() & OneByteNameFlag) != 0;
         name_ = SaveUtility.LoadStr(reader, ascii);
         SaveUtility.LoadInts(reader, play_);
