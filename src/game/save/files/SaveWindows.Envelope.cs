@@ -41,7 +41,8 @@ public partial class SaveWindows
         else if (SaveUtility.Mended.Count > 0)
         {
             unreadable_.Add(file);
-            Log.Warning($"{FileName} is read with {string.Join("; ", SaveUtility.Mended)}: it is kept as it was beside the new file at the next save.");
+            Log.Warning($"{FileName} holds what the game cannot take as stored ({string.Join("; ", SaveUtility.Mended)}): "
+                + "it is read so, and kept as it was beside the new file at the next save.");
         }
 
         return version;
