@@ -11,6 +11,7 @@ namespace GlimraTile.Piloting;
 public sealed class RollIsOneInBothScenes : Journey
 {
     private const int Cards = 10;
+    private const char Separator = '|';
 
     /// <summary>Well inside a card, where nothing slides in or out.</summary>
     private const float IntoTheCard = 0.6f;
@@ -45,7 +46,13 @@ public sealed class RollIsOneInBothScenes : Journey
         string[] own = File.ReadAllLines(Record), shown = Watch(pilot, demo.Background, "demo");
         for (int card = 0; card < Cards; card++)
         {
-            pilot.ExpectEqual(own[card], shown[card]);
+            string[] there = own[card].Split(Separator), here = shown[card].Split(Separator);
+            int layer = Enumerable.Range(0, Math.Max(there.Length, here.Length))
+                .FirstOrDefault(at => there.ElementAtOrDefault(at) != here.ElementAtOrDefault(at), -1);
+            pilot.Expect(
+                $"card {card + 1} to be the same, but layer {layer} shows {here.ElementAtOrDefault(layer)} in the demo "
+                + $"and {there.ElementAtOrDefault(layer)} on the roll's own screen",
+                layer < 0);
         }
 
         ExpectNoWarning(pilot);
@@ -62,19 +69,19 @@ public sealed class RollIsOneInBothScenes : Journey
         {
             float frame = roll.Range.EndFrame * (card + IntoTheCard) / Cards;
             pilot.Until($"card {card + 1}", () => roll.Frame >= frame);
-            lines[card] = string.Join(' ', Enumerable.Range(0, roll.Length).Select(layer => Shown(roll, layer)));
+            lines[card] = string.Join(Separator, Enumerable.Range(0, roll.Length).Select(layer => Shown(roll, layer)));
             pilot.Picture($"{scene}-{card + 1:00}");
         }
 
         return lines;
     }
 
-    /// <summary>A layer left empty on purpose shows as blank in both.</summary>
+    /// <summary>A layer left empty on purpose shows as blank in both. Words keep to one line of the record.</summary>
     private static string Shown(Kv.AePlayer roll, int layer) => !roll.IsLayerDrawn(layer)
         ? "."
         : roll[layer] switch
         {
-            Kv.AeLayerText text => $"'{text.String}'",
+            Kv.AeLayerText text => $"'{text.String.ReplaceLineEndings("/")}'",
             { Texture: { } sprite } => $"{sprite.W}x{sprite.H}@{sprite.Uv.X0},{sprite.Uv.Y0}",
             _ => "blank",
         };
