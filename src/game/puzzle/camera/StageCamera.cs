@@ -1,3 +1,4 @@
+using System.Numerics;
 using GlimraTile.Engine;
 
 namespace GlimraTile.Puzzle;
@@ -8,21 +9,20 @@ public sealed class StageCamera : Component
     /// <summary>The field that the clear's flight is composed for.</summary>
     public const float StandardField = 40;
 
-    // Beyond these, blocks grow clumsy or cells too small to touch.
+    /// <summary>Narrower, and blocks grow clumsy. A wide floor may need any field to keep its lamps in sight.</summary>
     private const float NarrowestField = 28;
-    private const float WidestField = 46;
 
-    /// <summary>The field that shows one more row between the character and the foot of the screen.</summary>
-    private const float FieldPerRow = 7.3f;
+    /// <summary>
+    /// The part of the virtual screen that the HUD leaves free, in virtual units from its middle: inside the undo and redo
+    /// pills and the steps above, the course and menu plates below, and the colour wheel and the action buttons at the sides.
+    /// </summary>
+    public const float FreeHalfWidth = 375;
 
-    // A column takes less of the field than such a row, because the screen is wide, and so does a row behind the character.
-    private const float RowsPerColumn = 0.6f;
-    private const float RowsPerFarRow = 0.9f;
+    public const float FreeHalfHeight = 200;
 
-    /// <summary>The share of the floor's extent that stays in view on each side of the character.</summary>
-    private const float RoamingShare = 0.7f;
-
-    private const float HalfCell = 0.5f;
+    /// <summary>An emitter or a receiver stands within its cell and no higher than a block.</summary>
+    private const float LampHalfWidth = 0.5f;
+    private const float LampHeight = 1;
 
     /// <summary>Between the cameras of the back layer and of the main layer.</summary>
     private const int Depth = 25;
@@ -39,16 +39,57 @@ public sealed class StageCamera : Component
     public static Camera AttachTo(Entity entity) => entity.Add<StageCamera>().camera_;
 
     /// <summary>
-    /// Takes the narrowest field that shows the whole floor from the start cell and, since the view follows the
-    /// character, from most other cells.
+    /// Takes the narrowest field in which every emitter and receiver lies inside the part of the screen that the HUD leaves
+    /// free, from the standard view of play, wherever the character stands.
     /// </summary>
-    public void Fit(Laser stage, int x, int z)
-    {
-        float columns = Reach(stage.MapMaxX - stage.MapMinX, Math.Max(x - stage.MapMinX, stage.MapMaxX - x));
-        float rows = Reach(stage.MapMaxZ - stage.MapMinZ, Math.Max((z - stage.MapMinZ) * RowsPerFarRow, stage.MapMaxZ - z));
-        FieldOfView = Math.Clamp(Math.Max(rows, columns * RowsPerColumn) * FieldPerRow, NarrowestField, WidestField);
+    public void Fit(Laser stage) => FieldOfView = FieldFor(stage);
 
-        static float Reach(int extent, float fromStart) => Math.Max(extent * RoamingShare, fromStart) + HalfCell;
+    /// <summary>The field that <see cref="Fit"/> takes, in degrees over the height of the virtual screen.</summary>
+    public static float FieldFor(Laser stage)
+    {
+        Laser.MapBuf[] cells = stage.GetMapBuf();
+        List<Vector3> lampCorners = [];
+        for (int map = 0; map < cells.Length; map++)
+        {
+            if (cells[map].Kind is >= Laser.Block.B_OUTR and <= Laser.Block.B_INW)
+            {
+                lampCorners.AddRange(CornersOf(StageGrid.X(map), StageGrid.Z(map)));
+            }
+        }
+
+        // The tangent of half the field, which the projection divides by; the virtual screen's height is 2 of it.
+        float halfHeight = MathF.Tan(float.DegreesToRadians(NarrowestField / 2));
+        for (int map = 0; map < cells.Length; map++)
+        {
+            if (cells[map].yuka == 0 || Laser.MAP_TBL[cells[map].type].move == 0)
+            {
+                continue;
+            }
+
+            var target = new Vector3(StageGrid.X(map), 0, -StageGrid.Z(map));
+            (Vector3 position, Quaternion rotation) = Sight.Pose(target, Sight.START_ROT_X, 0, Sight.START_LEN_Z);
+            Quaternion toCamera = Quaternion.Inverse(rotation);
+            foreach (Vector3 corner in lampCorners)
+            {
+                Vector3 seen = Vector3.Transform(corner - position, toCamera);
+                float across = Math.Abs(seen.X) / seen.Z / FreeHalfWidth, up = Math.Abs(seen.Y) / seen.Z / FreeHalfHeight;
+                halfHeight = Math.Max(halfHeight, Math.Max(across, up) * Kv.Define.DISP_H / 2);
+            }
+        }
+
+        return 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
+    }
+
+    private static IEnumerable<Vector3> CornersOf(int x, int z)
+    {
+        foreach (float dx in (float[])[-LampHalfWidth, LampHalfWidth])
+        {
+            foreach (float dz in (float[])[-LampHalfWidth, LampHalfWidth])
+            {
+                yield return new Vector3(x + dx, 0, dz - z);
+                yield return new Vector3(x + dx, LampHeight, dz - z);
+            }
+        }
     }
 
     protected override void OnAttach()
