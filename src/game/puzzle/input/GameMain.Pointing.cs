@@ -1,0 +1,97 @@
+using System.Numerics;
+using GlimraTile.Engine;
+using GlimraTile.Framework;
+
+namespace GlimraTile.Puzzle;
+
+// Which cell the pointer means: that of the first thing that it shows, as the player sees the stage.
+public sealed partial class GameMain
+{
+    // A block fills its cell but for a rim, and stands a little under one unit high.
+    private const float BlockHalfWidth = 0.45f;
+    private const float BlockHeight = 0.98f;
+
+    // Wick's figure, from his boots to the top of his helmet, which is round: the flame and the crest are too thin to aim at.
+    private const float FigureHalfWidth = 0.28f;
+    private const float FigureHeight = 1.1f;
+
+    private const float HalfCell = 0.5f;
+
+    /// <summary>The cell of what the pointer shows first: Wick, a block or the floor.</summary>
+    private VectorI PointedCell => CellShown(seeThroughWick: false);
+
+    /// <summary>
+    /// The cell that the pointer shows. Wick's figure means his own cell, unless he is looked through, as when a finger
+    /// drags away from him. The block that he carries means his cell too, but only where no tile beside him lies behind
+    /// it: it is drawn faint there, so that the tile can be seen and touched.
+    /// </summary>
+    private VectorI CellShown(bool seeThroughWick)
+    {
+        if (Mouse.Camera is not { } camera)
+        {
+            return new VectorI(StageGrid.Outside, 0, StageGrid.Outside);
+        }
+
+        Ray ray = camera.RayThrough(Input.PointerPosition);
+        float nearest = ray.HitLevel(0) is { } ground ? Vector3.Distance(ray.Origin, ground) : float.MaxValue;
+        VectorI cell = FloorCell(ray.PointAt(nearest));
+        for (int z = laser_.MapMinZ; z <= laser_.MapMaxZ; z++)
+        {
+            for (int x = laser_.MapMinX; x <= laser_.MapMaxX; x++)
+            {
+                if (IsStanding(laser_.GetMapBuf()[StageGrid.Index(x, z)].Kind)
+                    && Hit(ray, new Vector3(x, 0, -z), BlockHalfWidth, BlockHeight) is { } distance && distance < nearest)
+                {
+                    (nearest, cell) = (distance, new VectorI(x, 0, z));
+                }
+            }
+        }
+
+        Vector3 wick = player_.State.v;
+        if (seeThroughWick)
+        {
+            return cell;
+        }
+
+        if (Hit(ray, wick, FigureHalfWidth, FigureHeight) < nearest)
+        {
+            return PlayerCell;
+        }
+
+        bool besideWick = Math.Abs(cell.X - PlayerCell.X) + Math.Abs(cell.Z - PlayerCell.Z) <= 1;
+        return player_.Having && !besideWick && Hit(ray, wick + player_.State.blk_v, BlockHalfWidth, BlockHeight) < nearest
+            ? PlayerCell
+            : cell;
+    }
+
+    /// <summary>Blocks that stand in their cells; one that is being put down is still in Wick's hands.</summary>
+    private static bool IsStanding(Laser.Block kind) => kind is not (Laser.Block.B_NULL or Laser.Block.B_PUT);
+
+    private static VectorI FloorCell(Vector3 point) =>
+        new((int)MathF.Floor(point.X + HalfCell), 0, (int)MathF.Floor(HalfCell - point.Z));
+
+    /// <summary>How far along the ray it enters an upright box on a foot point; null if it misses.</summary>
+    private static float? Hit(Ray ray, Vector3 foot, float halfWidth, float height)
+    {
+        Vector3 low = foot - new Vector3(halfWidth, 0, halfWidth), high = foot + new Vector3(halfWidth, height, halfWidth);
+        float enter = 0, leave = float.MaxValue;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float origin = ray.Origin[axis], direction = ray.Direction[axis];
+            if (direction == 0)
+            {
+                if (origin < low[axis] || origin > high[axis])
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            float a = (low[axis] - origin) / direction, b = (high[axis] - origin) / direction;
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+        }
+
+        return enter <= leave ? enter : null;
+    }
+}
