@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using GlimraTile.Bake;
 using GlimraTile.Engine;
@@ -59,18 +60,18 @@ public sealed class StageCameraTests : EngineTest
     private static bool IsInFreeArea(Camera camera, int lamp)
     {
         (int x, int z) = (StageGrid.X(lamp), StageGrid.Z(lamp));
+        List<Vector2> corners = [];
         for (int corner = 0; corner < 8; corner++)
         {
             var offset = new Vector3((corner & 1) - Half, corner >> 1 & 1, (corner >> 2 & 1) - Half);
             Vector2 point = camera.WorldToScreen(new Vector3(x, 0, -z) + offset);
             Kv.Graphic.ChangePositionOrginalToVirtual(ref point.X, ref point.Y);
-            if (Math.Abs(point.X) > StageCamera.FreeHalfWidth + Slack || Math.Abs(point.Y) > StageCamera.FreeHalfHeight + Slack)
-            {
-                return false;
-            }
+            corners.Add(point);
         }
 
-        return true;
+        var place = RectangleF.FromLTRB(
+            corners.Min(point => point.X), corners.Min(point => point.Y), corners.Max(point => point.X), corners.Max(point => point.Y));
+        return StageCamera.IsClear(RectangleF.Inflate(place, -Slack, -Slack));
     }
 
     /// <summary>In virtual units: rounding, not a margin.</summary>
