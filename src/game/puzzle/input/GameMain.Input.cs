@@ -61,8 +61,8 @@ public sealed partial class GameMain
         }
         else if (!input_end_ && Mouse.PushL && PointedCell != input_pos_)
         {
-            // Off Wick, the finger means what lies behind him, where a block is to be put.
-            ReadDrag(input_player_ ? CellShown(seeThroughWick: true) : PointedCell);
+            // A block is dragged onto Wick as he is seen, and from him the finger means what lies behind him.
+            ReadDrag(input_block_ ? CellShown(seeThroughWick: false) : input_player_ ? CellShown(seeThroughWick: true) : PointedCell);
         }
         else if (!input_end_ && Mouse.UpL && PointedCell.Equal(input_pos_))
         {

@@ -17,13 +17,16 @@ public sealed partial class GameMain
 
     private const float HalfCell = 0.5f;
 
-    /// <summary>The cell of what the pointer shows first: Wick, a block or the floor.</summary>
-    private VectorI PointedCell => CellShown(seeThroughWick: false);
+    /// <summary>
+    /// The cell of what the pointer shows first: a block or the floor, and Wick while he carries, when a touch on him turns
+    /// his block. Empty-handed he is looked through, since a touch on him does nothing, and he would hide the tile behind.
+    /// </summary>
+    private VectorI PointedCell => CellShown(seeThroughWick: !player_.Having);
 
     /// <summary>
-    /// The cell that the pointer shows. Wick's figure means his own cell, unless he is looked through, as when a finger
-    /// drags away from him. The block that he carries means his cell too, but only where no tile beside him lies behind
-    /// it: it is drawn faint there, so that the tile can be seen and touched.
+    /// The cell that the pointer shows. Wick's figure means his own cell, unless he is looked through. The block that he
+    /// carries means his cell too, but only where no tile beside him lies behind it: it is drawn faint there, so that the
+    /// tile can be seen and touched.
     /// </summary>
     private VectorI CellShown(bool seeThroughWick)
     {
