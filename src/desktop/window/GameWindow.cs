@@ -16,9 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A new window is a whole number of these times the virtual screen.</summary>
     private const float ScaleStep = 0.5f;
 
-    // The smallest lettering on any screen is 11 virtual units (a slot's rank, the version under the logo), and capitals
-    // are 0.79 of a size; the window may not shrink them below 9 pixels.
-    private const float SmallestLettering = 11;
+    // The smallest lettering on any screen is 9.1 virtual units (the Russian "put" on its button, shrunk to fit), and
+    // capitals are 0.79 of a size; the window may not shrink them below 9 pixels.
+    private const float SmallestLettering = 9.1f;
     private const float CapitalShare = 0.79f;
     private const float LeastCapitalPixels = 9;
     private const float LeastScale = LeastCapitalPixels / (SmallestLettering * CapitalShare);

@@ -23,13 +23,13 @@ public sealed partial class WindowTests
         untouched.Until("the notices to run out", () => StepOfEntering(untouched, SceneNames.Title) != null);
         Assert.True(StepOfEntering(game, SceneNames.Title) + Engine.Time.StepsPerSecond < StepOfEntering(untouched, SceneNames.Title));
 
-        // At this size the virtual screen is 1080 wide, which leaves bars of 80.
-        desktop.Run("xdotool", "windowsize", "--sync", window, "1240", "612");
+        // At this size the virtual screen is 1207 wide, which leaves bars of 21.
+        desktop.Run("xdotool", "windowsize", "--sync", window, "1250", "684");
         game.Until("the title between black bars", () =>
         {
             using SKBitmap picture = desktop.Photograph(window);
-            return picture.Width == 1240
-                && IsBlack(picture, 75) && !IsBlack(picture, 85) && !IsBlack(picture, 1155) && IsBlack(picture, 1165);
+            return picture.Width == 1250
+                && IsBlack(picture, 15) && !IsBlack(picture, 28) && !IsBlack(picture, 1222) && IsBlack(picture, 1235);
         });
     }
 

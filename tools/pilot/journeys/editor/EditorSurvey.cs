@@ -15,8 +15,8 @@ public sealed class EditorSurvey : Journey
     private const float Aside = 70;
 
     // The window's size while the places are taken: the virtual screen at a scale that the smallest window allows.
-    public const int Width = 1200;
-    public const int Height = 680;
+    public const int Width = 1248;
+    public const int Height = 707;
 
     public override bool IsTest => false;
 
