@@ -62,7 +62,7 @@ public sealed partial class GameMain
         else if (!input_end_ && Mouse.PushL && PointedCell != input_pos_)
         {
             // A block is dragged onto Wick as he is seen, and from him the finger means what lies behind him.
-            ReadDrag(input_block_ ? CellShown(seeThroughWick: false) : input_player_ ? CellShown(seeThroughWick: true) : PointedCell);
+            ReadDrag(input_block_ ? CellShown(WickSeen.Whole) : input_player_ ? CellShown(WickSeen.Through) : PointedCell);
         }
         else if (!input_end_ && Mouse.UpL && PointedCell.Equal(input_pos_))
         {

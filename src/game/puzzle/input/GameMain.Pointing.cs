@@ -17,18 +17,28 @@ public sealed partial class GameMain
 
     private const float HalfCell = 0.5f;
 
-    /// <summary>
-    /// The cell of what the pointer shows first: a block or the floor, and Wick while he carries, when a touch on him turns
-    /// his block. Empty-handed he is looked through, since a touch on him does nothing, and he would hide the tile behind.
-    /// </summary>
-    private VectorI PointedCell => CellShown(seeThroughWick: !player_.Having);
+    /// <summary>How Wick, and the block that he carries, count for the cell that the pointer shows.</summary>
+    private enum WickSeen
+    {
+        /// <summary>He is looked through, to what lies behind him.</summary>
+        Through,
+
+        /// <summary>He means his own cell wherever he is seen.</summary>
+        Whole,
+
+        /// <summary>He means his own cell, but where a tile beside him lies behind him or his block, the tile is meant.</summary>
+        BesideHim,
+    }
 
     /// <summary>
-    /// The cell that the pointer shows. Wick's figure means his own cell, unless he is looked through. The block that he
-    /// carries means his cell too, but only where no tile beside him lies behind it: it is drawn faint there, so that the
-    /// tile can be seen and touched.
+    /// The cell of what the pointer shows first, for a tap or the start of a drag: a block or the floor, and Wick while he
+    /// carries, when a tap on him turns his block. Even then the tile north of him stays in reach: his helmet and his block
+    /// hide most of it, and the block is drawn faint over it. Empty-handed he is looked through, since a tap on him does
+    /// nothing, and on a block he would hide the tile behind.
     /// </summary>
-    private VectorI CellShown(bool seeThroughWick)
+    private VectorI PointedCell => CellShown(player_.Having ? WickSeen.BesideHim : WickSeen.Through);
+
+    private VectorI CellShown(WickSeen wickSeen)
     {
         if (Mouse.Camera is not { } camera)
         {
@@ -51,20 +61,14 @@ public sealed partial class GameMain
         }
 
         Vector3 wick = player_.State.v;
-        if (seeThroughWick)
+        bool seen = Hit(ray, wick, FigureHalfWidth, FigureHeight) < nearest
+            || (player_.Having && Hit(ray, wick + player_.State.blk_v, BlockHalfWidth, BlockHeight) < nearest);
+        return wickSeen switch
         {
-            return cell;
-        }
-
-        if (Hit(ray, wick, FigureHalfWidth, FigureHeight) < nearest)
-        {
-            return PlayerCell;
-        }
-
-        bool besideWick = Math.Abs(cell.X - PlayerCell.X) + Math.Abs(cell.Z - PlayerCell.Z) <= 1;
-        return player_.Having && !besideWick && Hit(ray, wick + player_.State.blk_v, BlockHalfWidth, BlockHeight) < nearest
-            ? PlayerCell
-            : cell;
+            WickSeen.Whole when seen => PlayerCell,
+            WickSeen.BesideHim when seen && !IsOneStep(Offset(PlayerCell, cell)) => PlayerCell,
+            _ => cell,
+        };
     }
 
     /// <summary>Blocks that stand in their cells; one that is being put down is still in Wick's hands.</summary>

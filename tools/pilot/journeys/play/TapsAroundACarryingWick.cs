@@ -4,8 +4,9 @@ using GlimraTile.Puzzle;
 namespace GlimraTile.Piloting;
 
 /// <summary>
-/// Taps a grid of points on each of the four tiles round Wick while he carries a block. The tiles are lit, so a tap on
-/// one only turns him towards it; a tap on him, or on his block where nothing beside him lies behind it, turns the block.
+/// Taps a grid of points on each of the four tiles round Wick while he carries a block, including those that his helmet
+/// and his block hide. The tiles are lit, so a tap on one only turns him towards it. A tap on his middle, or on the part
+/// of his block over the second tile north, turns the block.
 /// </summary>
 public sealed class TapsAroundACarryingWick : Journey
 {
@@ -13,9 +14,6 @@ public sealed class TapsAroundACarryingWick : Journey
     private const int GridSize = 5;
 
     private const float EdgeMargin = 0.08f;
-
-    /// <summary>From a tile's middle: the far part of a tile north of Wick lies behind his block, not his figure.</summary>
-    private const float FarPart = 0.1f;
 
     // Heights of his middle, and of the top of the block that he carries, whose far part lies over the second tile north.
     private const float WickMiddle = 0.6f;
@@ -48,7 +46,6 @@ public sealed class TapsAroundACarryingWick : Journey
         (int x, int z) = stage.Cell;
 
         List<string> wrong = [];
-        int turnsOfTheBlock = 0;
         for (int point = 0; point < GridSize * GridSize; point++)
         {
             // Round the four tiles in turn, so that Wick never already faces the tile that is tapped.
@@ -58,20 +55,14 @@ public sealed class TapsAroundACarryingWick : Journey
                 float tileX = x + StageGrid.StepX(direction), tileZ = z + StageGrid.StepZ(direction);
                 (float px, float pz) = StageGrid.StepX(direction) != 0 ? (tileX + along, tileZ + across) : (tileX + across, tileZ + along);
                 string outcome = Tap(Target.Point(px, pz), direction);
-                bool behindWick = direction == StageGrid.Up && along > -FarPart;
-                if (outcome == "block" && behindWick)
-                {
-                    turnsOfTheBlock++;
-                }
-                else if (outcome != "turned")
+                if (outcome != "turned")
                 {
                     wrong.Add($"{Names[direction]} at ({px - tileX:0.00}, {pz - tileZ:0.00}): {outcome}");
                 }
             }
         }
 
-        pilot.Expect($"every tap on a tile to turn Wick towards it, or behind him to turn his block: {string.Join("; ", wrong)}", wrong.Count == 0);
-        pilot.Expect("most of the near half of the tile behind him to turn him", turnsOfTheBlock < GridSize * GridSize / 2);
+        pilot.Expect($"every tap on a tile to turn Wick towards it: {string.Join("; ", wrong)}", wrong.Count == 0);
         pilot.ExpectEqual("block", Tap(Target.Point(x, z, WickMiddle), stage.Wick.muki));
         pilot.ExpectEqual("block", Tap(Target.Point(x, z - CarriedFarPart, CarriedTop), stage.Wick.muki));
         pilot.ExpectEqual((x, z), stage.Cell);
