@@ -114,17 +114,32 @@ public class ScoreTests
         Assert.Contains(fault, Assert.Throws<BakeException>(() => SoundCheck.Render(score)).Message);
     }
 
-    /// <summary>The game plays most effects at its effect volume twice over, which at the start leaves them 6 dB under.</summary>
+    /// <summary>
+    /// An effect is judged as softly as the game ever plays it: played soft, at the effect volume twice over, it is 6 dB
+    /// under the same effect played full, and either way it must stand 3 dB over the loudest bed that the bake allows.
+    /// </summary>
     [Theory]
-    [InlineData(-18, true)]
-    [InlineData(-26, false)]
-    public void AnEffectIsJudgedAsSoftlyAsTheGamePlaysIt(double loudness, bool heard)
+    [InlineData(-16, "soft", true)]
+    [InlineData(-18, "soft", false)]
+    [InlineData(-18, "full soft", false)]
+    [InlineData(-18, "full", true)]
+    [InlineData(-24, "full", false)]
+    public void AnEffectIsJudgedAsSoftlyAsTheGamePlaysIt(double loudness, string played, bool heard)
     {
-        var effect = Read($"a c5", $"piece Se/test\ntempo 600\nlength 0.5\nloudness {loudness}\npart a tone\n");
+        var effect = Read($"a c5", $"piece Se/test\nplayed {played}\ntempo 600\nlength 0.5\nloudness {loudness}\npart a tone\n");
 
         var check = Record.Exception(() => SoundCheck.Render(effect));
 
         Assert.Equal(heard, check is null);
+        Assert.True(heard || check!.Message.Contains("over the loudest bed"), check?.Message);
+    }
+
+    [Fact]
+    public void AnEffectMustSayHowTheGamePlaysIt()
+    {
+        var effect = Read($"a c5", $"piece Se/test\ntempo 600\nlength 0.5\nloudness -10\npart a tone\n");
+
+        Assert.Contains("how the game plays it", Assert.Throws<BakeException>(() => SoundCheck.Render(effect)).Message);
     }
 
     [Fact]
