@@ -22,6 +22,7 @@ internal sealed class SoundRecipe : IRecipe
         plan.Add("sound/catalogue", _ => CheckCatalogue());
         plan.Add("sound/tempos", _ => CheckTempos());
         plan.Add("sound/stage-voices", _ => CheckStageVoices());
+        plan.Add("sound/likeness", _ => CheckLikeness());
     }
 
     public static string[] ScoreFiles() => Sources.List(Folder, "*.score");
@@ -74,6 +75,24 @@ internal sealed class SoundRecipe : IRecipe
             if (voices.Find(voice => voice.Patch == part.Patch) is { } effect)
             {
                 throw part.Line.Fault($"\"{part.Name}\" plays {part.Patch.Name}, which an effect heard over the stages uses (at {effect.Line.Place})");
+            }
+        }
+    }
+
+    /// <summary>No two stage pieces may be taken for each other by the notes that they dwell on.</summary>
+    private static void CheckLikeness()
+    {
+        var pieces = ScoreFiles().SelectMany(ReadScores).Where(SoundCheck.IsStagePiece).OrderBy(score => score.Path, StringComparer.Ordinal).ToList();
+        foreach (var (index, piece) in pieces.Index())
+        {
+            foreach (var other in pieces.Skip(index + 1))
+            {
+                double likeness = SoundFigures.Correlation(SoundFigures.WrittenProfile(piece), SoundFigures.WrittenProfile(other));
+                if (likeness > SoundCheck.MostAlike)
+                {
+                    throw piece.Line.Fault($"dwells on the same notes as {other.Path} ({other.Line.Place}): their profiles correlate"
+                        + $" {likeness:0.00}, over {SoundCheck.MostAlike}");
+                }
             }
         }
     }

@@ -70,12 +70,13 @@ internal static class SoundReport
         }
 
         static string Short(Score score) => score.Path[^2..];
-        Console.WriteLine($"\nPitch-class profiles (100 Hz to 2 kHz) correlated, piece against piece; the bake refuses over {SoundCheck.MostAlike}:");
+        Console.WriteLine($"\nPitch-class profiles (100 Hz to 2 kHz) correlated, piece against piece; and as the notes promise them, which the bake refuses over {SoundCheck.MostAlike}:");
         Console.WriteLine("      " + string.Concat(pieces.Select(score => $"{Short(score),6}")) + "   strongest");
         foreach (var piece in pieces)
         {
             string row = string.Concat(pieces.Select(other => other == piece ? "     -" : $"{SoundFigures.Correlation(profiles[piece], profiles[other]),6:0.00}"));
-            Console.WriteLine($"{Short(piece),6}{row}   {NoteNames[Array.IndexOf(profiles[piece], profiles[piece].Max())]}");
+            string written = string.Concat(pieces.Select(other => other == piece ? "     -" : $"{SoundFigures.Correlation(SoundFigures.WrittenProfile(piece), SoundFigures.WrittenProfile(other)),6:0.00}"));
+            Console.WriteLine($"{Short(piece),6}{row}   {NoteNames[Array.IndexOf(profiles[piece], profiles[piece].Max())],-9}   written:{written}");
         }
     }
 

@@ -12,8 +12,11 @@ public class ScoreTests
     // A pad that rises as slowly as the game's do.
     private static readonly Patch Slow = PatchReader.Read("test.patch", "patch slow\nharmonics 1 0.3\nattack 0.6\nrelease 1").Single();
 
+    // A struck tone that dies away, as an accompaniment's does.
+    private static readonly Patch Pluck = PatchReader.Read("test.patch", "patch pluck\npartial 1 1 0.4\npartial 2 0.3 0.2\nrelease 0.3").Single();
+
     private static Score Read(string body, string heading = Heading) =>
-        ScoreReader.Read("test.score", heading + body, new Dictionary<string, Patch> { ["tone"] = Tone, ["slow"] = Slow }).Single();
+        ScoreReader.Read("test.score", heading + body, new Dictionary<string, Patch> { ["tone"] = Tone, ["slow"] = Slow, ["pluck"] = Pluck }).Single();
 
     private static Score Pad(string setting) =>
         Read($"chords C | F | Dm7 | G | Am | F | G | C\npad * - - - - - - -", $"piece Bgm/test\ntempo 240\nbar 8\npart pad slow from G3 {setting}\n");
@@ -119,11 +122,11 @@ public class ScoreTests
     /// under the same effect played full, and either way it must stand 3 dB over the loudest bed that the bake allows.
     /// </summary>
     [Theory]
-    [InlineData(-16, "soft", true)]
-    [InlineData(-18, "soft", false)]
-    [InlineData(-18, "full soft", false)]
-    [InlineData(-18, "full", true)]
-    [InlineData(-24, "full", false)]
+    [InlineData(-18.5, "soft", true)]
+    [InlineData(-20.5, "soft", false)]
+    [InlineData(-20.5, "full soft", false)]
+    [InlineData(-20.5, "full", true)]
+    [InlineData(-26.5, "full", false)]
     public void AnEffectIsJudgedAsSoftlyAsTheGamePlaysIt(double loudness, string played, bool heard)
     {
         var effect = Read($"a c5", $"piece Se/test\nplayed {played}\ntempo 600\nlength 0.5\nloudness {loudness}\npart a tone\n");
@@ -140,6 +143,47 @@ public class ScoreTests
         var effect = Read($"a c5", $"piece Se/test\ntempo 600\nlength 0.5\nloudness -10\npart a tone\n");
 
         Assert.Contains("how the game plays it", Assert.Throws<BakeException>(() => SoundCheck.Render(effect)).Message);
+    }
+
+    /// <summary>
+    /// A stage piece's bed carries the tune's opening phrase in its own notes, no softer than the accompaniment, and each
+    /// layer that the stage adds is heard to arrive.
+    /// </summary>
+    [Theory]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .", -4, 2, null)]
+    [InlineData("c4 d4 e4 g4 | f4 a4 - . | g4 - e4 d4 | c4 - - .", -4, 2, "plays the tune's first 4 bars")]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | . . . .", -4, 2, "plays the tune's first 4 bars")]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .", -8, 2, "under the accompaniment")]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .", -4, -8, "grows by only 0")]
+    public void AStagePieceCarriesItsTuneInTheBedAndGrowsWithEachLayer(string echo, double echoLevel, double drumLevel, string? fault)
+    {
+        var score = Read(
+            $"""
+            chords C | F | G | C | C | F | G | C
+            pad * - - -
+            comp 1 2 3 4
+            echo {echo}
+            echo . . . . | . . . . | . . . . | . . . .
+            tune c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .
+            drum c3 . c3 .
+            counter e4 - - - | c4 - - - | b3 - - - | c4 - - -
+            """,
+            $"""
+            piece Bgm/test
+            tempo 240
+            bar 4
+            part pad slow layer 1 level -9 from C3 legato
+            part comp pluck layer 1 level -4 from C4
+            part echo tone layer 1 level {echoLevel}
+            part tune tone layer 2 level 3
+            part drum tone layer 3 level {drumLevel}
+            part counter tone layer 4 level 2
+
+            """);
+
+        var check = Record.Exception(() => SoundCheck.Render(score));
+
+        Assert.True(fault is null ? check is null : check?.Message.Contains(fault) == true, check?.Message);
     }
 
     [Fact]

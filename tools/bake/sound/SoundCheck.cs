@@ -20,7 +20,7 @@ public static class SoundCheck
     /// A stage's bed, its first layer alone, is at most this loud in LUFS: many stages hold only the bed, and an effect is
     /// judged against it without the pieces at hand.
     /// </summary>
-    public const double LoudestBed = -26;
+    public const double LoudestBed = -28.5;
 
     // Every effect, played as softly as the game ever plays it, lies at least this far over the loudest bed, the
     // footstep, which is heard most, the least.

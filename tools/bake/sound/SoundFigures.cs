@@ -106,6 +106,24 @@ public static class SoundFigures
         return [.. profile.Select(power => total == 0 ? 0 : power / total)];
     }
 
+    /// <summary>
+    /// The pitch-class profile that the notes of a piece promise, as <see cref="PitchClassProfile"/> measures it on the
+    /// sound: each note's length times its part's power, its fundamental within 100 Hz to 2 kHz, noise aside.
+    /// </summary>
+    public static double[] WrittenProfile(Score score)
+    {
+        double[] profile = new double[Pitch.Octave];
+        foreach (var part in score.Parts.Where(part => part.Patch.Partials.Count > 0))
+        {
+            foreach (var note in part.Notes.Where(note => Pitch.Frequency(note.Key) is >= ProfileLowest and <= ProfileHighest))
+            {
+                profile[note.Key % Pitch.Octave] += note.Length * Math.Pow(Decibels.ToGain(part.Level), 2);
+            }
+        }
+
+        return profile;
+    }
+
     /// <summary>The correlation of two profiles, from -1 to 1: how alike their shapes are, whatever their scale.</summary>
     public static double Correlation(IReadOnlyList<double> a, IReadOnlyList<double> b)
     {
