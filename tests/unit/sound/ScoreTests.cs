@@ -186,6 +186,32 @@ public class ScoreTests
         Assert.True(fault is null ? check is null : check?.Message.Contains(fault) == true, check?.Message);
     }
 
+    /// <summary>A stage piece keeps to a major scale that holds the light's notes G, D, A and E: F, C, G or D major.</summary>
+    [Theory]
+    [InlineData("c4 d4 e4 f4 g4 a4 b4", 0)]
+    [InlineData("c4 f#4", 7)]
+    [InlineData("bb3 c4 f4", 5)]
+    [InlineData("b3 c#4 f#4", 2)]
+    [InlineData("g#4 b4", null)]
+    [InlineData("eb4 c4", null)]
+    public void APieceLiesInAScaleThatHoldsTheLightsNotes(string notes, int? tonic)
+    {
+        Assert.Equal(tonic, Pitch.SharedScaleOf(notes.Split(' ').Select(note => Pitch.Parse(note)!.Value)));
+    }
+
+    /// <summary>Two pieces that dwell on the same notes are alike in whatever octave and order; a tritone apart, they are not.</summary>
+    [Fact]
+    public void PiecesOnTheSameNotesAreAlikeAndPiecesInFarKeysAreNot()
+    {
+        double[] Profile(string line) => SoundFigures.WrittenProfile(Read($"chords C | F | G | C\na {line}"));
+        double[] tune = Profile("c4 e4 g4 c5 | f4 a4 c5 f5 | g4 b4 d5 g4 | c5 g4 e4 c4");
+        double[] moved = Profile("c5 g4 e5 c4 | f4 c5 a4 f5 | g4 d5 b4 g5 | c4 e4 g5 c5");
+        double[] far = Profile("f#4 a#4 c#5 f#5 | b4 d#5 f#5 b4 | c#5 f5 g#5 c#5 | f#5 c#5 a#4 f#4");
+
+        Assert.InRange(SoundFigures.Correlation(tune, moved), SoundCheck.MostAlike, 1);
+        Assert.InRange(SoundFigures.Correlation(tune, far), -1, 0);
+    }
+
     [Fact]
     public void PartialsTooHighForTheRateAreLeftOut()
     {
