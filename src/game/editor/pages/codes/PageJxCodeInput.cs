@@ -47,7 +47,7 @@ public sealed partial class PageJxCodeInput : AnimatedPage
         Request(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODECURSORBOTTOM);
     }
 
-    private enum State { NONE, MAIN, EXIT, EXIT_DIALOG, GO, GO_DIALOG }
+    private enum State { NONE, MAIN, EXIT, EXIT_DIALOG, GO, GO_DIALOG, LINK_DIALOG }
 
     public TypedCode Code { get; } = new();
 
@@ -91,7 +91,7 @@ public sealed partial class PageJxCodeInput : AnimatedPage
                 Book.BackPage();
                 state_ = State.NONE;
                 break;
-            case State.EXIT_DIALOG or State.GO_DIALOG when Dialog.End: state_ = State.MAIN; break;
+            case State.EXIT_DIALOG or State.GO_DIALOG or State.LINK_DIALOG when Dialog.End: state_ = State.MAIN; break;
         }
     }
 
