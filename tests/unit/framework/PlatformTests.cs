@@ -81,6 +81,16 @@ public sealed class PlatformTests : TemporaryHost
     }
 
     [Fact]
+    public void ALongPathBreaksOnlyAfterItsSeparators()
+    {
+        string path = string.Join('/', "", "srv", new string('a', 30), new string('b', 50), "c", "image.png");
+        // A folder longer than a line keeps a line to itself.
+        Assert.Equal(
+            $"/srv/{new string('a', 30)}/\n{new string('b', 50)}/\nc/image.png",
+            PathText.Shown(path));
+    }
+
+    [Fact]
     public void APastedCodeBecomesSomebodyElsesStage()
     {
         var stage = new MissionData { Clear = true };
