@@ -21,7 +21,17 @@ public sealed class PageJxCodeDisp : PageFileList
     public PageJxCodeDisp(Book book, Page parent) : base(book, parent, save: false, Id.SYSTEM_TEXT.EDIT_INFO_ANALYSSLOT, Position) =>
         Request(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODEOUTPUT);
 
-    private enum State { NONE, DIALOG, DISP_IN, DISP, SHARING, DISP_OUT }
+    private enum State
+    {
+        NONE = 0,
+        DIALOG = 1,
+        DISP_IN = 2,
+        DISP = 3,
+        DISP_OUT = 4,
+
+        /// <summary>The note on sharing is open over the code.</summary>
+        SHARING = 5,
+    }
 
     /// <summary>The code is on show, and its buttons answer.</summary>
     public bool IsShowingCode => state_ == State.DISP;
