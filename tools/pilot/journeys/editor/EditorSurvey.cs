@@ -1,5 +1,6 @@
 using EditMode;
 using GlimraTile.Engine;
+using GlimraTile.Resources;
 using GlimraTile.Screens;
 using static GlimraTile.Piloting.EditorPageSteps;
 
@@ -18,6 +19,9 @@ public sealed class EditorSurvey : Journey
     public const int Width = 1248;
     public const int Height = 707;
 
+    /// <summary>Past the end of the copy button's lettering.</summary>
+    private const float CopyAside = 85;
+
     public override bool IsTest => false;
 
     public override void Run(Pilot pilot)
@@ -35,6 +39,13 @@ public sealed class EditorSurvey : Journey
         Console.WriteLine($"code {list.GetJxCode()}");
         Print("row", Row(list, 0));
         Print("copy", CodeButton(AeId.StageEditorJXcodeOutput.COPY));
+        Print("post", CodeButton(AeId.StageEditorJXcodeOutput.SHARE));
+        Print("copyend", CodeButton(AeId.StageEditorJXcodeOutput.COPY).Offset(CopyAside, 0));
+        pilot.Tap(CodeButton(AeId.StageEditorJXcodeOutput.SHARE));
+        pilot.UntilDialog();
+        Print("ok", ((Target)Dialog.ButtonLayer(Dialog.SELECT.DECISION)).Offset(Aside, 0));
+        pilot.Answer();
+        pilot.Until("the code again", () => list.IsShowingCode);
 
         pilot.TapBackButton();
         pilot.Until("the list again", () => list.Controll);
