@@ -61,8 +61,8 @@ public sealed class EditorWindowTests : IDisposable
         game = desktop.StartGame();
         game.Until("the window", () => desktop.GameWindows.Length == 1);
         window = desktop.GameWindows[0];
-        desktop.Run("xdotool", "windowactivate", "--sync", window, "windowsize", window, $"{Display.DefaultWidth}",
-            $"{Display.DefaultHeight}");
+        desktop.Run("xdotool", "windowactivate", "--sync", window, "windowsize", window, $"{EditorSurvey.Width}",
+            $"{EditorSurvey.Height}");
         ClickUntil(() => Entered(SceneNames.EditHome), "editor");
     }
 

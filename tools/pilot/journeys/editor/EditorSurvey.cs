@@ -14,13 +14,17 @@ public sealed class EditorSurvey : Journey
     /// <summary>Beside a button's lettering.</summary>
     private const float Aside = 70;
 
+    // The window's size while the places are taken: the virtual screen at a scale that the smallest window allows.
+    public const int Width = 1248;
+    public const int Height = 707;
+
     public override bool IsTest => false;
 
     public override void Run(Pilot pilot)
     {
         pilot.Saves.Edit(edit => edit.Store(1));
         TitleTop title = pilot.StartToTitle();
-        pilot.Resize(Display.DefaultWidth, Display.DefaultHeight);
+        pilot.Resize(Width, Height);
         Print("editor", title.ButtonLayer(TitleTop.Menu.EDIT));
         pilot.ChooseOnTitle(TitleTop.Menu.EDIT);
         Book book = pilot.UntilEditorHome();
