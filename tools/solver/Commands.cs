@@ -43,7 +43,11 @@ internal static class Commands
         string sheet = Path.Combine(Repository.Artifacts, "stages.png");
         StageSheet.Write(sheet, verdicts);
         var missions = verdicts.Where(verdict => verdict.Entry.IsMission).ToList();
-        var courseFaults = Curve.FaultsOf(verdicts).ToList();
+        Console.WriteLine();
+        Curve.Summary(verdicts).ToList().ForEach(Console.WriteLine);
+        Console.WriteLine();
+        IdeaList.Write(verdicts, Console.Out);
+        var courseFaults = Curve.FaultsOf(verdicts).Concat(IdeaList.Repeats(verdicts)).ToList();
         courseFaults.ForEach(fault => Console.WriteLine($"FAULT: {fault}"));
         int faults = verdicts.Sum(verdict => verdict.Faults.Count) + courseFaults.Count;
         Console.WriteLine($"{cached} of {verdicts.Count} verdicts came from {Repository.Relative(VerdictCache.Default.Folder)}.");

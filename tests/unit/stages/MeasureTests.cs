@@ -27,6 +27,9 @@ public class MeasureTests
     /// <summary>The mirror is put on c2 in two steps.</summary>
     private static readonly string[] Corner = [" . . . .", " .G> . .", " . @ . ┘", "    g^"];
 
+    /// <summary>Only light can take the mirror along the lit causeway.</summary>
+    private static readonly string[] Causeway = ["        Gv", "R> . . . .  g<", " ┘ @"];
+
     /// <summary>One push sets the mirror into the beam, where a carry takes two.</summary>
     private static readonly string[] Shove = [" @ . . .", " . . ┐ .", "G> . . .", "    g^"];
 
@@ -63,6 +66,10 @@ public class MeasureTests
         Assert.Equal((alone.RuledOut, alone.Explored, alone.SomeSolutionPushes), (together.RuledOut, together.Explored, together.SomeSolutionPushes));
         Assert.True(alone.Layouts!.SetEquals(together.Layouts!));
         Assert.Null(Replay.Of(stage with { Solution = together.Solution! }).Fault);
+
+        // The footprints of a stage are drawn from these, so they must not depend on the threads either.
+        static IEnumerable<string> Traced(ExhaustiveSearch.Result result) => result.Solutions!.Select(moves => string.Join("; ", moves));
+        Assert.Equal(Traced(alone), Traced(together));
     }
 
     [Fact]
@@ -159,7 +166,66 @@ public class MeasureTests
         var solution = ExhaustiveSearch.Run(new Board(stage), 20, Budget).Solution!;
         stage = stage with { Solution = solution, Achievements = [new StageAchievement(Id.ACHIEVEMENT_TEXT.NO_KICK)] };
 
-        Assert.Equal([fault], Verdict.Of(StageEntry.Named("spare/01"), stage, Budget).Faults);
+        Assert.Equal([fault], Verdict.Of(StageEntry.Named("spare/01"), stage, Budget).Faults.Where(each => each.Contains("push")));
+    }
+
+    [Fact]
+    public void ACensusTracesOneSolutionAtParForEachLayout()
+    {
+        var stage = StageParser.Parse(nameof(SplitAndTint), SplitAndTint);
+        var census = ExhaustiveSearch.Run(new Board(stage), maxSteps: 7, Budget * 4, census: true);
+
+        Assert.Equal(census.Layouts!.Count, census.Solutions!.Count);
+        Assert.All(census.Solutions, solution => Assert.Equal((7, null), (solution.Count, Replay.Of(stage with { Solution = solution }).Fault)));
+    }
+
+    /// <summary>
+    /// The corner, with a cube beside the mirror that nothing needs. Wick goes round by the left, so d1 is the only
+    /// floor that no solution touches.
+    /// </summary>
+    [Fact]
+    public void ABlockThatNoSolutionMovesAndFloorThatNoneUsesAreFaults()
+    {
+        var stage = Sketch.Of([" . . . .", " .G> . .", " . @ . ┘r+", "    g^"], "at c3 lift right", "at c1 put down as ┐");
+
+        Assert.Equal(
+            ["1 block on e3 never moved by any solution at par", "1 floor cell unused by any solution at par: d1"],
+            Verdict.Of(StageEntry.Named("spare/01"), stage, Budget).Faults);
+    }
+
+    [Fact]
+    public void AnIdeaLineIsHeldToWhatTheSolutionsAtParDo()
+    {
+        const string idea = "Light carries the mirror along its rail.";
+        var (ridden, ridingFaults) = Verdict.IdeaFaults(idea, FootprintOf(Sketch.Of(Causeway)));
+        var (carried, carryingFaults) = Verdict.IdeaFaults(idea, FootprintOf(Sketch.Of(Corner)));
+
+        Assert.Equal(("belt yes, light push yes", 0), (ridden, ridingFaults.Count));
+        Assert.Equal("belt NO, light push NO", carried);
+        Assert.Equal("the idea line names belt, but no solution at par traced shows that light carries a block two cells or more in one go", carryingFaults[0]);
+    }
+
+    /// <summary>Words that name Wick's own moves, or the light's, only as the stages use them.</summary>
+    [Theory]
+    [InlineData("Push it along until the light climbs to the corner mirror.", "push")]
+    [InlineData("Set it in the blue, climb over it, and push it back.", "push climbing")]
+    [InlineData("Lift the block that it rests on, and the blue lift takes it up.", "light push")]
+    [InlineData("The splitter goes in, and light pushes it the rest of the way.", "light push")]
+    [InlineData("A cube is a stepping stone in the red before it tints the green.", "climbing bridge tint")]
+    [InlineData("A prism works backwards too: blue joins in from the side.", "merge backwards prism")]
+    [InlineData("Split, then merge; a cube as a stop.", "stop merge split")]
+    [InlineData("Wick cannot carry the prism over a beam.", "")]
+    public void IdeaWordsAreReadAsTheStagesMeanThem(string idea, string words) =>
+        Assert.Equal(words, string.Join(" ", IdeaWords.In(idea).Select(word => word.Word)));
+
+    [Fact]
+    public void TwoStagesOnOneMapAreFlaggedWhateverTheBlocks()
+    {
+        var corner = Sketch.Of(Corner);
+        var turned = StageRules.Symmetries(Sketch.Of([" . . ┘ .", " .G> . .", " . @ . .", "    g^"])).ElementAt(3);
+
+        Assert.Equal(1.0, IdeaList.Alike(corner, turned));
+        Assert.InRange(IdeaList.Alike(corner, Sketch.Of(Fence)), 0, IdeaList.SameMap - 0.01);
     }
 
     [Fact]
@@ -178,6 +244,26 @@ public class MeasureTests
 
         Assert.Equal(
             ["rime/5 is smaller than rime/4: 25 positions after 30", "cinder/1 does not ease after rime/6: 50 positions after 40"],
+            Curve.FaultsOf(verdicts));
+    }
+
+    [Fact]
+    public void FirstMissionsAndMediansRiseFromPlanetToPlanetAndTheFinalCourseIsHardest()
+    {
+        var stage = Sketch.Of(Corner);
+        IEnumerable<Verdict> Course(string name, params long[] sizes) => sizes.Select(
+            (size, index) => new Verdict(StageEntry.Named($"{name}/{index + 1}"), stage, 0, [], size, SizeKnown: index < 5, LightPushes: 1));
+
+        // Sirocco begins below Mossa and its middle is lower; Grand's last size is a bound above its middle.
+        Verdict[] verdicts = [.. Course("mossa", 10, 20, 30, 40, 50, 60), .. Course("sirocco", 5, 6, 7, 9, 10, 11), .. Course("grand", 1, 2, 3, 5, 6, 7)];
+
+        Assert.Equal(
+            [
+                "sirocco/1 is no larger than mossa/1, the first mission before it: 5 positions after 10",
+                "sirocco's median size is smaller than mossa's: 8 after 35",
+                "grand's median size is not above mossa's: 4 against 35",
+                "grand's median size is not above sirocco's: 4 against 8",
+            ],
             Curve.FaultsOf(verdicts));
     }
 
@@ -208,5 +294,12 @@ public class MeasureTests
         var stage = Sketch.Of(Corner, "at c3 lift right", "at d2 put left as ┐", "at b3 push up");
 
         Assert.Equal(2 + 1, Verdict.TravelOf(stage));
+    }
+
+    private static Footprint FootprintOf(StageSource stage)
+    {
+        var footprint = new Footprint(stage);
+        footprint.Add(ExhaustiveSearch.Run(new Board(stage), 20, Budget).Solution!);
+        return footprint;
     }
 }

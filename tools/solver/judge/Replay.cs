@@ -21,23 +21,32 @@ public sealed class Replay
     private readonly List<BlockRecord> blocks_ = [];
     private readonly List<string> rests_ = [];
     private readonly bool lateStart_;
+    private readonly Footprint? footprint_;
+
+    /// <summary>The grid index of the stage area's top left cell.</summary>
+    private readonly int originX_, originZ_;
     private Laser.MapBuf? carried_;
     private int wick_;
     private long syncs_;
 
-    private Replay(StageSource stage, bool lateStart)
+    private Replay(StageSource stage, bool lateStart, Footprint? footprint = null)
     {
         stage_ = stage;
         lateStart_ = lateStart;
+        footprint_ = footprint;
+        (originX_, originZ_) = stage.ToGrid(0, 0);
         laser_.Init(stage.ToStageFile(), out int x, out int z);
         wick_ = StageGrid.Index(x, z);
         cells_ = laser_.GetMapBuf();
+
+        // In the order of the grid, which is the stage's own row by row.
         foreach (int index in Enumerable.Range(0, cells_.Length).Where(laser_.CheckHave))
         {
             blocks_.Add(new BlockRecord());
             cells_[index].block = blocks_[^1];
         }
 
+        Touch(wick_);
         Fault = Play();
     }
 
@@ -62,6 +71,9 @@ public sealed class Replay
         return early;
     }
 
+    /// <summary>Plays once, and adds to the footprint what the solution touches and does.</summary>
+    internal static Replay Of(StageSource stage, Footprint footprint) => new(stage, lateStart: false, footprint);
+
     private string? Play()
     {
         if ((Settle() ?? (blocks_.Any(block => block.Quarters > 0) ? "light pushes a block" : null)) is { } startFault)
@@ -73,9 +85,13 @@ public sealed class Replay
                 return $"it is already cleared after {index} steps";
 
             int slid = blocks_.Sum(block => block.Quarters) + (move.Verb == MoveVerb.Push ? QuartersPerCell : 0);
+            int[] before = [.. blocks_.Select(block => block.Quarters)];
+            var pushed = move.Verb == MoveVerb.Push ? BlockInFront(move) : null;
             if ((Walk(move) ?? Act(move) ?? Settle()) is { } fault)
                 return $"in step {index + 1}, {fault}";
             PushesByLight.Add((blocks_.Sum(block => block.Quarters) - slid) / QuartersPerCell);
+            if (footprint_ != null)
+                NoteSlides(before, pushed);
         }
 
         return laser_.GetClear() == 0 ? "the solution leaves a receiver dark" : stage_.Par == 0 ? "it clears by itself" : null;
@@ -87,6 +103,8 @@ public sealed class Replay
         int goal = StageGrid.Index(x, z);
         if (!laser_.IsVacant(goal) || !DistancesFromWick().TryGetValue(goal, out int distance))
             return $"Wick cannot get to {StageNotation.CellName(move.X, move.Z)}";
+        if (footprint_ != null)
+            NoteRoute(goal, distance);
 
         // The route is the game's choice, so nothing may depend on where Wick is.
         laser_.SetPlayXz(0, 0);
@@ -136,6 +154,7 @@ public sealed class Replay
                 return null;
             case MoveVerb.Push when carried_ == null && laser_.CheckHave(front) && laser_.IsVacant(beyond):
                 Push(ref cells_[front], ref cells_[beyond], move.Direction);
+                footprint_?.Saw(Use.Push);
                 return null;
             default:
                 return $"Wick cannot {move.Verb.ToString().ToLowerInvariant()} there";
@@ -158,6 +177,7 @@ public sealed class Replay
     {
         var taken = cell;
         ((BlockRecord)cell.block!).HasRole = true;
+        ((BlockRecord)cell.block!).Taken = true;
         (cell.type, cell.block) = (0, null);
         return taken;
     }
@@ -175,10 +195,115 @@ public sealed class Replay
             if (frame == SettleLimit)
                 return "the light never settles";
             quiet = laser_.GetMove() == 0 ? quiet + 1 : 0;
+            if (footprint_ != null)
+                TouchBlocksAndLight();
         }
 
+        if (footprint_ != null)
+            NoteLight();
         rests_.Add(string.Concat(cells_.Select(cell => (char)(cell.type == 0 ? 0 : MapData.Code(cell.Kind, cell.muki)))));
         return null;
+    }
+
+    private BlockRecord? BlockInFront(StageMove move)
+    {
+        var (x, z) = stage_.ToGrid(move.X, move.Z);
+        int front = StageGrid.Neighbour(StageGrid.Index(x, z), move.Direction);
+        return front == StageGrid.Outside ? null : cells_[front].block as BlockRecord;
+    }
+
+    private void Touch(int index) => footprint_?.Touch(StageGrid.X(index) - originX_, StageGrid.Z(index) - originZ_);
+
+    /// <summary>Marks one shortest walk to the goal, the same in every replay, and notes any climb on the way.</summary>
+    private void NoteRoute(int goal, int distance)
+    {
+        var distances = DistancesFromWick();
+        for (int cell = goal; ; distance--)
+        {
+            Touch(cell);
+            if (!laser_.IsVacant(cell) && cell != wick_)
+                footprint_!.Saw(laser_.CheckHave(cell) ? Use.Climb | Use.Bridge : Use.Climb);
+            if (distance == 0)
+                break;
+            cell = Enumerable.Range(0, StageGrid.DirectionCount).Select(way => StageGrid.Neighbour(cell, way))
+                .First(next => distances.TryGetValue(next, out int away) && away == distance - 1);
+        }
+    }
+
+    private void TouchBlocksAndLight()
+    {
+        for (int z = 0; z < stage_.Depth; z++)
+        {
+            for (int x = 0; x < stage_.Width; x++)
+            {
+                int index = StageGrid.Index(x + originX_, z + originZ_);
+                if (cells_[index].laser_in_out.laser != 0 || laser_.CheckHave(index))
+                    footprint_!.Touch(x, z);
+            }
+        }
+    }
+
+    /// <summary>What the settled light does in the blocks that it runs through.</summary>
+    private void NoteLight()
+    {
+        for (int z = 0; z < stage_.Depth; z++)
+        {
+            for (int x = 0; x < stage_.Width; x++)
+            {
+                var cell = cells_[StageGrid.Index(x + originX_, z + originZ_)];
+                int sidesIn = Sides(cell.laser_in_out.in_), sidesOut = Sides(cell.laser_in_out.out_);
+                bool bends = cell.Kind is Laser.Block.B_T or (>= Laser.Block.B_PRZR and <= Laser.Block.B_PRZB);
+                if (bends && sidesIn > sidesOut && sidesOut > 0)
+                    footprint_!.Saw(cell.Kind == Laser.Block.B_T ? Use.Merge : Use.Merge | Use.PrismMerge);
+                if (bends && sidesOut > sidesIn && sidesIn > 0)
+                    footprint_!.Saw(Use.Split);
+                if (cell.Kind is >= Laser.Block.B_COLR and <= Laser.Block.B_COLB && Tints(cell))
+                    footprint_!.Saw(Use.Tint);
+                for (int way = 0; way < StageGrid.DirectionCount; way++)
+                {
+                    if (Laser.GroupColor(cell.laser_in_out.out_, way) == Laser.AND_U || Laser.GroupColor(cell.laser_in_out.in_, way) == Laser.AND_U)
+                        footprint_!.Saw(Use.White);
+                }
+            }
+        }
+    }
+
+    private static int Sides(int word) =>
+        Enumerable.Range(0, StageGrid.DirectionCount).Count(way => Laser.GroupColor(word, way) != 0);
+
+    /// <summary>A beam of another colour that lacks the cube's own comes in.</summary>
+    private static bool Tints(in Laser.MapBuf cube)
+    {
+        int own = Laser.ColorMask(cube.Kind) & Laser.AND_U;
+        for (int way = 0; way < StageGrid.DirectionCount; way++)
+        {
+            int color = Laser.GroupColor(cube.laser_in_out.in_, way);
+            if ((color & ~own) != 0 && (color & own) == 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The blocks that light moved in the last step, how far, and where they came to rest.</summary>
+    private void NoteSlides(int[] before, BlockRecord? pushed)
+    {
+        foreach (var (index, block) in blocks_.Index())
+        {
+            if (block.Taken || block.Quarters > 0)
+                footprint_!.Moved(index);
+
+            int cells = (block.Quarters - before[index] - (block == pushed ? QuartersPerCell : 0)) / QuartersPerCell;
+            if (cells <= 0)
+                continue;
+
+            footprint_!.Saw(cells >= 2 ? Use.LightPush | Use.Belt : Use.LightPush);
+            int at = Array.FindIndex(cells_, cell => cell.block == block);
+            int way = Enumerable.Range(0, StageGrid.DirectionCount)
+                .First(each => (StageGrid.StepX(each), -StageGrid.StepZ(each)) == (Math.Sign(block.Heading.X), Math.Sign(block.Heading.Z)));
+            if (at >= 0 && laser_.CheckHave(StageGrid.Neighbour(at, way)))
+                footprint_!.Saw(Use.Stop);
+        }
     }
 
     private void Sync()

@@ -3,11 +3,15 @@ using GlimraTile.Bake;
 namespace GlimraTile.Solver;
 
 /// <summary>
-/// The faults of courses as a whole: sizes that shrink within a course or fail to ease at the next planet, and late
-/// courses in which light pushes too seldom. A size that is only a lower bound is held against nothing that it may exceed.
+/// The faults of courses as a whole: sizes that shrink within a course, fail to ease at the next planet or fall from one
+/// planet's first mission or median to the next; a final course that is not the hardest; and late courses in which
+/// light pushes too seldom. A size that is only a lower bound is held against nothing that it may exceed.
 /// </summary>
 public static class Curve
 {
+    /// <summary>The course that ends the game, which must be the hardest.</summary>
+    public const string FinalCourse = "grand";
+
     private static readonly string[] PlanetOrder = ["mossa", "sirocco", "tidewell", "rime", "cinder", "ratchet", "aureole", "umbra"];
 
     public static IEnumerable<string> FaultsOf(IReadOnlyList<Verdict> verdicts)
@@ -33,6 +37,29 @@ public static class Curve
             }
         }
 
+        foreach (var (earlier, later) in PlanetOrder.Zip(PlanetOrder.Skip(1)))
+        {
+            if (!missions.TryGetValue(earlier, out var before) || !missions.TryGetValue(later, out var after))
+                continue;
+
+            if (before[0].Entry.Mission == 0 && after[0].Entry.Mission == 0 && after[0].SizeKnown && after[0].Size <= before[0].Size)
+                yield return $"{after[0].Entry.Name} is no larger than {before[0].Entry.Name}, the first mission before it: {Size(after[0])} positions after {Size(before[0])}";
+
+            var (low, lowKnown) = Median(after);
+            var (high, _) = Median(before);
+            if (lowKnown && low < high)
+                yield return $"{later}'s median size is smaller than {earlier}'s: {Format(low, lowKnown)} after {Format(high, known: true)}";
+        }
+
+        if (missions.TryGetValue(FinalCourse, out var final) && Median(final) is (var finalMedian, true))
+        {
+            foreach (string planet in PlanetOrder.Where(missions.ContainsKey))
+            {
+                if (Median(missions[planet]).Value >= finalMedian)
+                    yield return $"{FinalCourse}'s median size is not above {planet}'s: {Format(finalMedian, known: true)} against {Format(Median(missions[planet]).Value, Median(missions[planet]).Known)}";
+            }
+        }
+
         foreach (string course in Verdict.LateCourses)
         {
             if (!missions.TryGetValue(course, out var list) || list.Count < Course.MissionCount)
@@ -45,6 +72,28 @@ public static class Curve
     }
 
     public static string Size(Verdict verdict) => (verdict.SizeKnown ? "" : ">") + verdict.Size;
+
+    /// <summary>Each course's first mission and median size, in the order of play.</summary>
+    public static IEnumerable<string> Summary(IReadOnlyList<Verdict> verdicts) =>
+        from course in verdicts.Where(verdict => verdict.Entry.IsMission).GroupBy(verdict => verdict.Entry.Course!.Name)
+        let list = course.OrderBy(verdict => verdict.Entry.Mission).ToList()
+        let median = Median(list)
+        select $"{course.Key,-10} first {list[0].Entry.Name,-10} {Size(list[0]),10}   median {Format(median.Value, median.Known),12}   "
+            + string.Join(" ", list.Select(Size));
+
+    /// <summary>
+    /// The middle size, or the mean of the two middle ones. A median is monotone in every size, so it is only a lower
+    /// bound when a size that is a bound lies at or below the middle.
+    /// </summary>
+    public static (double Value, bool Known) Median(IReadOnlyList<Verdict> list)
+    {
+        var sorted = list.OrderBy(verdict => verdict.Size).ToList();
+        int upper = sorted.Count / 2, lower = (sorted.Count - 1) / 2;
+        double value = (sorted[lower].Size + sorted[upper].Size) / 2.0;
+        return (value, sorted.Take(upper + 1).All(verdict => verdict.SizeKnown));
+    }
+
+    private static string Format(double size, bool known) => (known ? "" : ">") + Math.Round(size).ToString("0");
 
     private static bool SurelySmaller(Verdict a, Verdict b) => a.SizeKnown && a.Size < b.Size;
 }

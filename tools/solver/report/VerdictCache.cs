@@ -41,13 +41,14 @@ public sealed class VerdictCache(string folder)
         Encoding.UTF8.GetBytes($"{entry.Name}\n{budget}\n{Build.Value}\n{StageWriter.Write(stage)}")))[..32];
 
     private sealed record Record(
-        int RuledOut, string[] Faults, long Size, bool SizeKnown, int? Layouts, string Without, int Travel, int LightPushes)
+        int RuledOut, string[] Faults, long Size, bool SizeKnown, int? Layouts, string Without, int Travel, int LightPushes,
+        string IdeaChecked, int Traced, string Untraced)
     {
         public static Record Of(Verdict verdict) => new(
             verdict.RuledOut, [.. verdict.Faults], verdict.Size, verdict.SizeKnown, verdict.Layouts, verdict.Without,
-            verdict.Travel, verdict.LightPushes);
+            verdict.Travel, verdict.LightPushes, verdict.IdeaChecked, verdict.Traced, verdict.Untraced);
 
         public Verdict ToVerdict(StageEntry entry, StageSource stage) =>
-            new(entry, stage, RuledOut, Faults, Size, SizeKnown, Layouts, Without, Travel, LightPushes);
+            new(entry, stage, RuledOut, Faults, Size, SizeKnown, Layouts, Without, Travel, LightPushes, IdeaChecked, Traced, Untraced);
     }
 }

@@ -17,13 +17,19 @@ public static class ExhaustiveSearch
     /// From a census: every layout of the blocks, Wick left out, that clears the stage at the solution's length.
     /// </param>
     /// <param name="SomeSolutionPushes">From a census: whether Wick pushes in any solution of that length.</param>
+    /// <param name="Solutions">
+    /// From a census that was told no layouts: a solution for each layout, as far as <see cref="MaxTraced"/> of them.
+    /// </param>
     /// <param name="Overflowed">
     /// The budget ran out in the last layer that has to be expanded, whose other positions were then expanded as they
     /// came, without being stored: nothing is missed, but the size is only a lower bound.
     /// </param>
     public sealed record Result(
         IReadOnlyList<StageMove>? Solution, int RuledOut, long Explored = 0, IReadOnlySet<Position>? Layouts = null,
-        bool SomeSolutionPushes = false, bool Overflowed = false);
+        bool SomeSolutionPushes = false, bool Overflowed = false, IReadOnlyList<IReadOnlyList<StageMove>>? Solutions = null);
+
+    /// <summary>The most layouts whose solutions a census traces back; more say that blocks park anywhere.</summary>
+    public const int MaxTraced = 400;
 
     /// <summary>Threads that one search uses; the report judges two stages at a time.</summary>
     public static int Threads { get; set; } = Math.Min(12, Environment.ProcessorCount);
@@ -42,13 +48,14 @@ public static class ExhaustiveSearch
         Board board, int maxSteps, int budget, Ban ban = Ban.None, bool census = false, IReadOnlySet<Position>? expected = null)
     {
         var tree = new SearchTree(board, ban);
-        var store = new PositionStore(tree.Start, board.PieceCount, budget);
+        bool tracing = census && expected == null;
+        var store = new PositionStore(tree.Start, board.PieceCount, budget) { LeastParents = tracing };
         store.Add(store.Pack(tree.Start), -1, mark: false);
 
         // The mark says whether a shortest way to a position has a push in it. Every step of a shortest solution is on
         // a shortest way to where it stands, or there would be a shorter solution.
-        var found = new Found(expected);
-        var ahead = new Found(expected);
+        var found = new Found(expected, store.KeyAt);
+        var ahead = new Found(expected, store.KeyAt);
         OverflowTable? overflow = null;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
         int layerStart = 0, depth = maxSteps;
@@ -123,20 +130,28 @@ public static class ExhaustiveSearch
 
         Result Solved(Found solutions, int ruledOut, int explored, bool counting)
         {
-            var (last, middle, position) = solutions.First;
-            List<Position> path = middle is { } step ? [step, position] : [position];
-            for (int node = last; node > 0; node = store.ParentOf(node))
-                path.Insert(0, store[node]);
             var layouts = counting ? solutions.Layouts : null;
+            var traced = counting && tracing
+                ? solutions.Ends.Take(MaxTraced).Select(MovesTo).ToList()
+                : null;
             return new Result(
-                tree.MovesAlong(path.ToArray()), ruledOut, explored, layouts, solutions.SomePushes, overflow != null);
+                MovesTo(solutions.First), ruledOut, explored, layouts, solutions.SomePushes, overflow != null, traced);
+        }
+
+        IReadOnlyList<StageMove> MovesTo((int Node, Position? Middle, Position Last) end)
+        {
+            List<Position> path = end.Middle is { } step ? [step, end.Last] : [end.Last];
+            for (int node = end.Node; node > 0; node = store.ParentOf(node))
+                path.Insert(0, store[node]);
+            return tree.MovesAlong(path.ToArray());
         }
     }
 
     /// <summary>The solutions that a layer holds, shared by the threads that search it.</summary>
-    private sealed class Found(IReadOnlySet<Position>? expected)
+    /// <param name="keyOf">The stored key of a node, which orders the ways to each layout alike in every run.</param>
+    private sealed class Found(IReadOnlySet<Position>? expected, Func<int, UInt128> keyOf)
     {
-        private readonly HashSet<Position> layouts_ = [];
+        private readonly Dictionary<Position, (int Node, Position? Middle, Position Last)> layouts_ = [];
 
         public volatile bool Any;
 
@@ -148,7 +163,11 @@ public static class ExhaustiveSearch
 
         public bool SomePushes { get; private set; }
 
-        public IReadOnlySet<Position> Layouts => layouts_;
+        public IReadOnlySet<Position> Layouts => layouts_.Keys.ToHashSet();
+
+        /// <summary>For each layout, the solution that ends in it from the node with the least key, in that order.</summary>
+        public IEnumerable<(int Node, Position? Middle, Position Last)> Ends =>
+            layouts_.Values.OrderBy(end => Rank(end.Node, end.Last));
 
         /// <summary>Adds a solution; true if its layout is not among those expected.</summary>
         public bool Add(int node, Position? middle, Position last, bool pushes)
@@ -159,12 +178,15 @@ public static class ExhaustiveSearch
                 // The solution from the lowest node, which on one thread is the same in every run.
                 if (node < First.Node)
                     First = (node, middle, last);
-                layouts_.Add(layout);
+                if (!layouts_.TryGetValue(layout, out var end) || Rank(node, last).CompareTo(Rank(end.Node, end.Last)) < 0)
+                    layouts_[layout] = (node, middle, last);
                 SomePushes |= pushes;
                 Any = true;
                 Stray |= expected != null && !expected.Contains(layout);
                 return Stray;
             }
         }
+
+        private (UInt128 Node, int Last) Rank(int node, Position last) => (keyOf(node), last.GetHashCode());
     }
 }

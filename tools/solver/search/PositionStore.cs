@@ -44,6 +44,13 @@ public sealed class PositionStore
 
     public bool IsFull => Count >= Capacity;
 
+    /// <summary>
+    /// Whether a position met again in the layer being built takes the parent with the least key. The contents of a
+    /// layer do not depend on the order in which threads meet them, so the way back from any position is then the same
+    /// in every run.
+    /// </summary>
+    public bool LeastParents { get; init; }
+
     public UInt128 Pack(in Position position)
     {
         UInt128 key = 0;
@@ -68,6 +75,8 @@ public sealed class PositionStore
     public Position this[int index] => Unpack(chunks_[index >> ChunkBits]!.Key(index & (ChunkSize - 1)));
 
     public int ParentOf(int index) => chunks_[index >> ChunkBits]!.Parents[index & (ChunkSize - 1)];
+
+    public UInt128 KeyAt(int index) => chunks_[index >> ChunkBits]!.Key(index & (ChunkSize - 1));
 
     /// <summary>A mark that a search may keep for each position, such as whether a push led there.</summary>
     public bool IsMarked(int index) => chunks_[index >> ChunkBits]!.Marks[index & (ChunkSize - 1)] != 0;
@@ -110,10 +119,13 @@ public sealed class PositionStore
                 }
 
                 var storedIn = chunks_[stored >> ChunkBits]!;
-                if (storedIn.Key(stored & (ChunkSize - 1)) == key)
+                int storedAt = stored & (ChunkSize - 1);
+                if (storedIn.Key(storedAt) == key)
                 {
                     if (mark && stored >= markFrom)
-                        storedIn.Marks[stored & (ChunkSize - 1)] = 1;
+                        storedIn.Marks[storedAt] = 1;
+                    if (LeastParents && stored >= markFrom && parent >= 0 && KeyAt(parent) < KeyAt(storedIn.Parents[storedAt]))
+                        storedIn.Parents[storedAt] = parent;
                     return -stored - 1;
                 }
             }
