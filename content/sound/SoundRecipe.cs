@@ -8,11 +8,17 @@ internal sealed class SoundRecipe : IRecipe
 {
     private const string Folder = "sound";
 
+    // While a layer is rendered, the finished layers are held beside the mix, the room's send, one part's track, the
+    // notes that it has played and the room's reflections, each of them two channels of 4-byte samples.
+    private const int HeldBesideLayers = 6;
+    private const int BytesPerFrame = 2 * sizeof(float);
+    private const double Megabyte = 1 << 20;
+
     public void Plan(BakePlan plan)
     {
         foreach (string file in ScoreFiles())
         {
-            plan.Add(file, output => Render(file, output));
+            plan.Add(file, Megabytes(file), output => Render(file, output));
         }
 
         plan.Add("sound/catalogue", _ => CheckCatalogue());
@@ -30,14 +36,32 @@ internal sealed class SoundRecipe : IRecipe
         return ScoreReader.Read(file, Sources.ReadText(file), patches);
     }
 
+    /// <summary>The most memory that rendering a file's scores holds at once.</summary>
+    private static int Megabytes(string file)
+    {
+        try
+        {
+            double most = ReadScores(file).Max(score => (double)(score.Layers + HeldBesideLayers) * score.Samples * BytesPerFrame);
+            return (int)Math.Ceiling(most / Megabyte);
+        }
+        catch (BakeException)
+        {
+            // The job itself reports the fault; until then it is taken to be as large as the largest.
+            return int.MaxValue;
+        }
+    }
+
     private static void Render(string file, BakeOutput output)
     {
         foreach (var score in ReadScores(file))
         {
             var layers = SoundCheck.Render(score);
-            foreach (var (index, layer) in layers.Index())
+            // Coding takes a third of a piece's time, and holds less than the rendering did, so the layers are coded side by side.
+            var files = new (string Path, byte[] Bytes)[layers.Length];
+            Parallel.For(0, layers.Length, index => files[index] = SoundFile.Encode(score, index + 1, layers[index]));
+            foreach (var (path, bytes) in files)
             {
-                SoundFile.Write(score, index + 1, layer, output);
+                output.Write(path, bytes);
             }
         }
     }

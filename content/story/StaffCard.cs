@@ -13,6 +13,4 @@ internal sealed record StaffCard(int Heading, string Pose, string[] Names)
             ? new StaffCard((int)heading - 1, pose, [.. names.Select(name => $"{name}")])
             : throw new BakeException(file.PlaceOf("cards"), $"card {index + 1} needs a heading, a figure and names");
     }
-
-    public Phrase[] NamesIn(Language language) => [.. Names.Select(language.Name)];
 }

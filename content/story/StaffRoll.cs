@@ -21,14 +21,13 @@ internal sealed class StaffRoll : IRecipe
     public void Plan(BakePlan plan)
     {
         Sheet().AddTo(plan);
-        Words().AddTo(plan);
         Noise().AddTo(plan);
-        plan.Screen(Id.Ae.EVENT_STAFFROLL, ae => Compose(ae, Sheet(), Words()));
+        plan.Screen(Id.Ae.EVENT_STAFFROLL, ae => Compose(ae, Sheet()));
         plan.Screen(Id.Ae.EVENT_STAFFROLL_NOISE, ae => ComposeNoise(ae, Noise()));
     }
 
     // The listed layers are numbered front to back, which is not the order of drawing, so they stay empty.
-    private static void Compose(Composition ae, SpriteSheet sheet, SpriteSheet words)
+    private static void Compose(Composition ae, SpriteSheet sheet)
     {
         Cue roll = ae.Marker(AeId.StaffRoll.IN, Cards * CardFrames), thanks = ae.Marker(AeId.StaffRoll.LOOP, ThanksFrames);
         ae.LeaveRestEmpty();
@@ -41,7 +40,7 @@ internal sealed class StaffRoll : IRecipe
 
         for (int card = 0; card < Cards - 1; card++)
         {
-            Card(ae, sheet, words, card, roll.Part(card * CardFrames, CardFrames), thanks);
+            Card(ae, sheet, card, roll.Part(card * CardFrames, CardFrames), thanks);
         }
 
         var last = roll.Last(CardFrames);
@@ -63,7 +62,7 @@ internal sealed class StaffRoll : IRecipe
         ae.Picture(Extra, bank).Under(wind).At(CloudPeriod, 0);
     }
 
-    private static void Card(Composition ae, SpriteSheet sheet, SpriteSheet words, int card, Cue shown, Cue thanks)
+    private static void Card(Composition ae, SpriteSheet sheet, int card, Cue shown, Cue thanks)
     {
         int side = PictureSide(card);
         var picture = Pass(ae.Group(Middle + side * 178, 200), shown, thanks)
@@ -75,7 +74,7 @@ internal sealed class StaffRoll : IRecipe
         }
 
         ae.Picture(Extra, sheet[Pose(card)]).Under(picture).At(side * -226, 104).PopIn(shown.Part(FadeFrames + 20, 30), 0.6f);
-        Pass(ae.Picture(Extra, (NamedAlike(card) ? sheet : words)[Names(card)]).At(NamesX(card), 226), shown, thanks);
+        Pass(ae.Picture(Extra, sheet[Names(card)]).At(NamesX(card), 226), shown, thanks);
     }
 
     /// <summary>One text layer for each heading, which the game fills; it stays up over all the cards that share it.</summary>

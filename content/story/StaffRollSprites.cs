@@ -15,16 +15,8 @@ internal static class StaffRollSprites
 
     public static int Postcard(int card) => Ids.STAFFROLL01_BG + 2 * card;
 
-    /// <summary>In the language's own atlas, as the names are written in its words, unless all write them alike.</summary>
-    public static string Names(int card) => $"names_{card + 1:00}";
-
-    /// <summary>Whether a card's names are the same words in every language, and so are drawn once for all.</summary>
-    public static bool NamedAlike(int card)
-    {
-        var names = StaffCard.At(card);
-        return Language.All.Select(language => string.Join('\n', names.NamesIn(language).Select(name => name.Text)))
-            .Distinct().Count() == 1;
-    }
+    /// <summary>The same card in every language: the names are those that the people and things call themselves.</summary>
+    public static int Names(int card) => Ids.STAFFROLL01 + 2 * card;
 
     /// <summary>Of the cards 1 to 8.</summary>
     public static int Planet(int card) => Ids.ROLL_02_1 + 2 * (card - 1);
@@ -41,33 +33,14 @@ internal static class StaffRollSprites
             { Ids.ROLL_FIN, 900, 200, DrawPlanetsInARow },
             { "far_clouds", Demo.Width, Demo.Height, art => art.Svg(Backdrop, "far-clouds") },
             { "near_clouds", Demo.Width, Demo.Height, art => art.Svg(Backdrop, "near-clouds") },
+            new Unshown(Names(Cards - 1)),
         };
         for (int card = 0; card < Cards; card++)
         {
             AddCard(sheet, card);
         }
 
-        AddNames(sheet, card => NamedAlike(card));
-
         return sheet;
-    }
-
-    /// <summary>The names of every card but the last that languages write differently, drawn for each language.</summary>
-    public static SpriteSheet Words()
-    {
-        var words = new SpriteSheet(Id.Atlas.LGJA_STAFFROLLLANG);
-        AddNames(words, card => !NamedAlike(card));
-        return words;
-    }
-
-    /// <summary>The names of those cards, of all but the last, that a rule picks.</summary>
-    private static void AddNames(SpriteSheet sheet, Func<int, bool> picked)
-    {
-        foreach (int card in Enumerable.Range(0, Cards - 1).Where(picked))
-        {
-            var names = StaffCard.At(card);
-            sheet.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, names.NamesIn(art.Language)));
-        }
     }
 
     public static SpriteSheet Noise() => new(Id.Atlas.NOISE) { { AtlasId.Noise.STAFFROLL_NOISE, 240, 136, DrawVignette } };
@@ -79,6 +52,7 @@ internal static class StaffRollSprites
         sheet.Add(Postcard(card), PhotoWidth + Margin, PhotoHeight + Margin, art => DrawPostcard(art, demo));
         if (demo != Demo.Ending)
         {
+            sheet.Add(Names(card), NamesWidth, NamesHeight, art => DrawNames(art, StaffCard.At(card).Names));
             sheet.Add(Pose(card), PoseSize, PoseSize, art => DrawPose(art, new CastPose(StaffCard.At(card).Pose)));
         }
 
@@ -98,7 +72,7 @@ internal static class StaffRollSprites
                 photo => photo.At(0, 0, demo.DrawAlight, PhotoWidth / Composition.ScreenWidth));
     }
 
-    private static void DrawNames(Art art, Phrase[] names)
+    private static void DrawNames(Art art, string[] names)
     {
         float size = names.Length == 1 ? 44 : 26, leading = size * 1.45f, top = art.Bounds.Top + 22;
         art.Stroke(Shape.Path($"M-70,{top - 14}H-12M12,{top - 14}H70"), Palette.Brass, 1.2f)

@@ -26,11 +26,11 @@ public static class Renderer
 
     internal static PaintBatch? ActiveBatch => drawing ? gpu!.Batch : null;
 
-    /// <summary>Starts drawing with the current context. Textures that were filled before stay blank.</summary>
     /// <summary>Whether the driver reads the format itself. Any other is decoded by <see cref="TextureDecoder"/> first.</summary>
     public static bool DriverReads(TextureFormat format) =>
         format == TextureFormat.Argb32 || (gpu != null && GpuTexture.DriverFormat(gpu.Gl, format) != null);
 
+    /// <summary>Starts drawing with the current context. Textures that were filled before stay blank.</summary>
     public static void Attach(Func<string, nint> getProcAddress) => gpu = new Gpu(getProcAddress);
 
     /// <summary>Forgets the context, which takes its objects with it when the host destroys it.</summary>

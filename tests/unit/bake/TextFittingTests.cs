@@ -37,21 +37,4 @@ public class TextFittingTests
         string? found = Record.Exception(() => TranslationCheck.Run(english, german, Language.English))?.Message;
         Assert.True(fault == null ? found == null : found?.Contains(fault) == true, found);
     }
-
-    [Theory]
-    [InlineData("Ru", "planets.rime.name", "Иней")]
-    [InlineData("Ct", "cast.tallow", "塔蘿")]
-    [InlineData("Ja", "cast.wick", "ウィック")]
-    [InlineData("Ge", "Silk.NET", "Silk.NET")]
-    [InlineData("Ru", "Svg.Skia", "Svg.Skia")]
-    [InlineData("Ct", "Glimra Tile", "Glimra Tile")]
-    public void ANameIsTheLanguagesTextOrStandsAsWritten(string code, string name, string written)
-    {
-        var language = Language.All.Single(each => each.Code == code);
-        Assert.Equal((written, language), (language.Name(name).Text, language.Name(name).Language));
-    }
-
-    [Fact]
-    public void AMisspeltKeyInANameIsAFault() =>
-        Assert.Throws<BakeException>(() => Language.English.Name("planets.rimme.name"));
 }

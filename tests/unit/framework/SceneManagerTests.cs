@@ -35,15 +35,29 @@ public sealed class SceneManagerTests : TemporaryHost
     }
 
     [Fact]
-    public void AnUnknownNameLeavesTheSceneRunning()
+    public void AnUnknownNameStartsTheCoveredSceneAgainInSight()
     {
-        CountingScene first = Current;
-        Kv.SceneManager.LoadScene("Nowhere");
-        Step();
-        Step();
+        var formerSink = Log.Sink;
+        List<string> log = [];
+        Log.Sink = (level, message) => log.Add($"{level}: {message}");
+        try
+        {
+            CountingScene first = Current;
+            Step();
+            Kv.Fade.Out(0);
+            Kv.SceneManager.LoadScene("Nowhere");
+            Kv.Task.Update();
+            Step();
 
-        Assert.Same(first, Current);
-        Assert.Equal((2, "First", ""), (first.Turns, Kv.SceneManager.SceneName, Kv.SceneManager.OldSceneName));
+            Assert.NotSame(first, Current);
+            Assert.Equal((1, 1, false), (first.Turns, Current.Turns, Kv.Fade.Displaying));
+            Assert.Equal(("First", "First"), (Kv.SceneManager.SceneName, Kv.SceneManager.ActiveSceneName));
+            Assert.Contains("Error: There is no scene named \"Nowhere\"; First starts again.", log);
+        }
+        finally
+        {
+            Log.Sink = formerSink;
+        }
     }
 
     [Fact]

@@ -28,6 +28,29 @@ public sealed class AeLayerTests : GraphicsTest
     }
 
     [Fact]
+    public void APictureThatNoAtlasHoldsIsDrawnBlankAndLogged()
+    {
+        var formerSink = Log.Sink;
+        List<string> log = [];
+        Log.Sink = (level, message) => log.Add($"{level}: {message}");
+        try
+        {
+            AePlayer ae = new TestAnimation()
+                .Layer(LayerType.ATLAS, "7", [Box(0, 0, 1, 1)])
+                .Layer(LayerType.ATLAS, "names_02", [Box(0, 0, 1, 1)])
+                .Layer(LayerType.ATLAS, "", [Box(0, 0, 1, 1)])
+                .Play(atlas);
+
+            Assert.Equal([true, false, false], [.. Enumerable.Range(0, ae.Length).Select(no => ae[no].Texture != null)]);
+            Assert.Equal("Warning: none of the atlases given to an animation holds the picture \"names_02\"", Assert.Single(log));
+        }
+        finally
+        {
+            Log.Sink = formerSink;
+        }
+    }
+
+    [Fact]
     public void AFlipBookCountsDisplayStepsAndRestartsWithThePlayer()
     {
         AePlayer ae = new TestAnimation().Layer(LayerType.ATLAS, "4", [Box(0, 0, 1, 1)], flipBook: (3, 2)).Play(atlas);

@@ -1,3 +1,4 @@
+using GlimraTile.Engine;
 using GlimraTile.Save;
 using static GlimraTile.Save.SaveCtrl;
 
@@ -7,7 +8,11 @@ public sealed class SaveFailureTests : SaveFixture
 {
     private const int VersionSize = 16;
 
-    public static TheoryData<MAPID> EachKind => [MAPID.SLOT3, MAPID.REGION, MAPID.EDITOR];
+    private static readonly DateTime Saved = new(2026, 3, 14, 15, 9, 26);
+
+    public static TheoryData<MAPID> EachKind => [MAPID.SLOT1, MAPID.SLOT2, MAPID.SLOT3, MAPID.REGION, MAPID.EDITOR];
+
+    public enum Damage { Cut, CheckValue, OutOfRange }
 
     [Theory]
     [MemberData(nameof(EachKind))]
@@ -29,13 +34,80 @@ public sealed class SaveFailureTests : SaveFixture
         Assert.Equal("", ErrorOf(file, good));
     }
 
+    /// <summary>A field out of range: the offset and the value put there, with its check value made to match.</summary>
     [Theory]
-    [InlineData(MAPID.SLOT1, 16, 'g')] // identity
-    [InlineData(MAPID.SLOT1, 49, 0x7F)] // save time
-    [InlineData(MAPID.SLOT1, 74, 8)] // rank
-    [InlineData(MAPID.SLOT1, 81, 0x80)] // last planet
-    public void AnImpossibleValueInASlotIsRefusedDespiteItsCheckValue(MAPID file, int offset, byte value) =>
-        Assert.Equal(ErrorCode.BrokenData, LoadWith(file, offset, value).Error);
+    [InlineData(MAPID.SLOT1, Damage.Cut, ErrorCode.BrokenData)]
+    [InlineData(MAPID.SLOT1, Damage.CheckValue, ErrorCode.BrokenData)]
+    [InlineData(MAPID.SLOT1, Damage.OutOfRange, "", 74, 8)]
+    [InlineData(MAPID.SLOT2, Damage.Cut, ErrorCode.BrokenData)]
+    [InlineData(MAPID.SLOT2, Damage.CheckValue, ErrorCode.BrokenData)]
+    [InlineData(MAPID.SLOT2, Damage.OutOfRange, "", 78, 8)]
+    [InlineData(MAPID.SLOT3, Damage.Cut, ErrorCode.BrokenData)]
+    [InlineData(MAPID.SLOT3, Damage.CheckValue, ErrorCode.BrokenData)]
+    [InlineData(MAPID.SLOT3, Damage.OutOfRange, "", 57, 0x80)]
+    [InlineData(MAPID.REGION, Damage.Cut, ErrorCode.BrokenData)]
+    [InlineData(MAPID.REGION, Damage.CheckValue, ErrorCode.BrokenData)]
+    [InlineData(MAPID.REGION, Damage.OutOfRange, "", 43, 11)]
+    [InlineData(MAPID.EDITOR, Damage.Cut, ErrorCode.BrokenData)]
+    [InlineData(MAPID.EDITOR, Damage.CheckValue, ErrorCode.BrokenData)]
+    [InlineData(MAPID.EDITOR, Damage.OutOfRange, "", 45, 9)]
+    public void EveryDamagedFileIsReadOrRefusedAsItDeservesAndKeptBesideItsSuccessor(
+        MAPID file, Damage damage, string error, int offset = 0, byte value = 0)
+    {
+        Edit.MissionDatas[0].Active = true;
+        Store(file);
+        byte[] good = BytesOf(file), damaged = [.. good];
+        switch (damage)
+        {
+            case Damage.Cut: damaged = good[..(good.Length / 2)]; break;
+            case Damage.CheckValue: damaged[^1] ^= 1; break;
+            default:
+                damaged = damaged[..^4];
+                damaged[offset] = value;
+                damaged = [.. damaged, .. BitConverter.GetBytes(MakeSum(damaged, damaged.Length))];
+                break;
+        }
+
+        Assert.Equal(error, ErrorOf(file, damaged));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(SaveWindows.PathOf(file)));
+        Store(file);
+        Assert.Equal([damaged], KeptFiles());
+    }
+
+    [Fact]
+    public void AForeignIdentityIsRefusedDespiteItsCheckValue() =>
+        Assert.Equal(ErrorCode.BrokenData, LoadWith(MAPID.SLOT1, 16, (byte)'g').Error);
+
+    [Theory]
+    [InlineData(49, 0x7F, 3, 4, 12, false, false)] // a save time past the last day that a clock shows
+    [InlineData(49, 0x80, 3, 4, 12, false, false)] // a save time before the first
+    [InlineData(57, 0x80, 3, 4, 0, true, true)] // a negative play time
+    [InlineData(74, 8, 7, 4, 12, true, true)] // a rank beyond the last
+    [InlineData(81, 0x80, 3, 0, 12, true, true)] // a negative last planet
+    [InlineData(78, 8, 3, 7, 12, true, true)] // a last planet beyond the last
+    public void ASlotWhoseCheckValueHoldsIsReadWithWhatTheGameCannotShowMended(
+        int offset, byte value, int rank, int planet, long playTime, bool timeKnown, bool mended)
+    {
+        Open();
+        SaveData.UserData user = Files[0].User;
+        (Files[0].System.Ticks, user.PlayTime, user.Rank, user.LastPlayPlanet) = (Saved.Ticks, 12, 3, 4);
+        (user.Stages[1, 2], user.Events[132], user.GameClear) = (2, true, true);
+        Store(MAPID.SLOT1);
+        byte[] damaged = [.. BytesOf(MAPID.SLOT1)[..^4]];
+        damaged[offset] = value;
+        PutSealed(MAPID.SLOT1, damaged);
+        StartAgain();
+
+        Assert.Equal("", Load(MAPID.SLOT1).Error);
+        user = Files[0].User;
+        Assert.Equal((rank, planet, playTime, 2, true, true), (user.Rank, user.LastPlayPlanet, user.PlayTime, user.Stages[1, 2], user.Events[132], user.GameClear));
+        Assert.Equal(timeKnown ? Saved : null, Files[0].System.SavedAt);
+
+        // The file as it was is kept beside its successor, and the log says what was mended.
+        Store(MAPID.SLOT1);
+        Assert.Equal(mended ? [File.ReadAllBytes(SaveWindows.PathOf(MAPID.SLOT1) + ".unreadable")] : [], KeptFiles());
+        Assert.Equal(mended ? 1 : 0, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(" read as ")));
+    }
 
     [Theory]
     [InlineData(43, 11, 10, 4)] // music volume
@@ -64,8 +136,16 @@ public sealed class SaveFailureTests : SaveFixture
         Edit.MissionDatas[99].Active = true;
 
         Assert.Equal("", LoadWith(MAPID.EDITOR, offset, value).Error);
+        byte[] read = BytesOf(MAPID.EDITOR);
         Assert.Equal((false, 0), (Edit.MissionDatas[0].Active, Edit.MissionDatas[0].Planet));
         Assert.Equal((true, "Kept", true), (Edit.MissionDatas[1].Active, Edit.MissionDatas[1].Title, Edit.MissionDatas[99].Active));
+
+        // The next save of the stages would lose the dropped one for good, so the file as it was read is kept.
+        Store(MAPID.EDITOR);
+        Assert.Equal([read], KeptFiles());
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("the stage in place 1"));
+        Store(MAPID.EDITOR);
+        Assert.Single(KeptFiles());
     }
 
     [Fact]
@@ -75,7 +155,7 @@ public sealed class SaveFailureTests : SaveFixture
     [Fact]
     public void ABrokenSlotIsResetAndCountsAsTakenWhileTheLiveRecordsKeepTheirValues()
     {
-        LoadWith(MAPID.SLOT1, 78, 8);
+        LoadWith(MAPID.SLOT1, 16, (byte)'g');
         Load(MAPID.SLOT2);
         Assert.Equal((0, true, true), (Files[0].System.WCNT, IsFileExsit(0), IsError(0)));
         Assert.Equal((false, false), (IsFileExsit(1), IsError(1)));

@@ -1,3 +1,4 @@
+using GlimraTile.Engine;
 using GlimraTile.Save;
 using GlimraTile.Tests.Framework;
 using static GlimraTile.Save.SaveCtrl;
@@ -7,11 +8,21 @@ namespace GlimraTile.Tests.Save;
 /// <summary>A save system over an empty data directory, and one way to read and write any of its files.</summary>
 public abstract class SaveFixture : TemporaryHost
 {
-    protected SaveFixture() => Init();
+    private readonly Action<LogLevel, string> formerSink = Log.Sink;
+
+    protected SaveFixture()
+    {
+        Log.Sink = (level, message) => Logged.Add((level, message));
+        Init();
+    }
+
+    /// <summary>What the save system logged during the test.</summary>
+    protected List<(LogLevel Level, string Message)> Logged { get; } = [];
 
     public override void Dispose()
     {
         OnDestroy();
+        Log.Sink = formerSink;
         base.Dispose();
     }
 

@@ -68,20 +68,29 @@ public sealed class SaveLayoutTests : SaveFixture
     }
 
     [Fact]
-    public void PlayingAStageIsNotClearingIt()
+    public void AStartMarksTheClearWordsAndThePlayWordsAreOnlyCarried()
     {
         (Common.Language, Common.BgmVolume, Common.SeVolume, Common.Name) = (CommonData.LANGUAGE.Dutch, 0, 10, "Zoë");
         Common.SetPlay(5);
         Common.SetClear(97);
         Store(MAPID.REGION);
-        Assert.Equal(
-            "06000A08" + "5A6FEB00" + "20000000000000000000000000000000" + "00000000000000000000000002000000",
-            Convert.ToHexString(BytesOf(MAPID.REGION)[HeadSize..^4]));
+        const string Play = "00000000000000000000000000000000", Clear = "20000000000000000000000002000000";
+        Assert.Equal("06000A08" + "5A6FEB00" + Play + Clear, Convert.ToHexString(BytesOf(MAPID.REGION)[HeadSize..^4]));
 
         StartAgain();
         Load(MAPID.REGION);
-        Assert.Equal((true, false, false, true), (Common.GetPlay(5), Common.GetClear(5), Common.GetPlay(97), Common.GetClear(97)));
+        Assert.Equal((true, true, false, false), (Common.GetPlay(5), Common.GetClear(5), Common.GetPlay(6), Common.GetClear(6)));
         Assert.Equal((CommonData.LANGUAGE.Dutch, 10, "Zoë"), (Common.Language, Common.SeVolume, new MissionData().Name));
+
+        // Bits in the play words, written by an older game, are kept as they are and read by nothing.
+        byte[] bytes = BytesOf(MAPID.REGION);
+        bytes[HeadSize + 8] = 0x40;
+        PutSealed(MAPID.REGION, bytes[..^4]);
+        StartAgain();
+        Load(MAPID.REGION);
+        Assert.False(Common.GetPlay(6));
+        Store(MAPID.REGION);
+        Assert.Equal(0x40, BytesOf(MAPID.REGION)[HeadSize + 8]);
     }
 
     [Fact]

@@ -10,10 +10,14 @@ public sealed class BakePlan
     internal IReadOnlyCollection<BakeJob> Jobs => jobs_.Values;
 
     /// <summary>Adds a job that writes any number of resource files, or none if it only checks something.</summary>
-    public void Add(string name, Action<BakeOutput> make, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    public void Add(string name, Action<BakeOutput> make, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Add(name, BakeJob.UsualMegabytes, make, file, line);
+
+    /// <summary>Adds a job that holds more memory than most while it runs, given in megabytes.</summary>
+    public void Add(string name, int megabytes, Action<BakeOutput> make, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         var place = new SourcePlace(file, line);
-        if (!jobs_.TryAdd(name, new BakeJob(name, make, place)))
+        if (!jobs_.TryAdd(name, new BakeJob(name, make, place, megabytes)))
         {
             throw new BakeException(place, $"{name} is already made at {jobs_[name].Place}");
         }

@@ -2,13 +2,23 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace GlimraTile.Bake;
 
 /// <summary>The bake: runs every job whose inputs have changed, side by side, into artifacts/resources.</summary>
-public sealed class Bakery
+public sealed partial class Bakery
 {
     private const int ProgressLines = 10;
+    private const int Megabyte = 1_000_000;
+
+    // Follows the most memory that the process held, in the bake's last line.
+    private const string PeakUnit = " MB at most";
+
+    // The memory that running jobs may hold together, by their own count. With what the process holds besides, and the
+    // collector's room above the live objects (see HeapHardLimit in the project), the bake stays within 2 GB on any
+    // number of cores.
+    private const int JobMegabytes = 1300;
 
     private readonly CodeIndex code_ = new(Repository.Root);
     private readonly Ledger ledger_ = new(Path.Combine(LedgerFolder, "ledger.json"), Repository.Resources);
@@ -37,10 +47,18 @@ public sealed class Bakery
             Console.Error.WriteLine(fault);
         }
 
-        Console.WriteLine($"Baked {bakery.done_} of {jobs.Count} jobs in {clock.Elapsed.TotalSeconds:0.0} s"
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        Console.WriteLine($"Baked {bakery.done_} of {jobs.Count} jobs in {clock.Elapsed.TotalSeconds:0.0} s, holding {peak}{PeakUnit}"
             + (bakery.faults_.IsEmpty ? "." : $"; {bakery.faults_.Count} failed."));
         return bakery.faults_.IsEmpty ? 0 : 1;
     }
+
+    /// <summary>The most memory that a bake held, in MB, read from what it printed; null if it printed none.</summary>
+    public static double? PeakMegabytesIn(string output) =>
+        PeakFigure().Match(output) is { Success: true } found ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+
+    [GeneratedRegex(@"(\d+)" + PeakUnit)]
+    private static partial Regex PeakFigure();
 
     private IReadOnlyCollection<BakeJob> Plan(Assembly content)
     {
@@ -59,24 +77,55 @@ public sealed class Bakery
         var stale = jobs
             .Where(job => patterns.Length == 0 || patterns.Any(part => job.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
             .Where(job => !ledger_.IsFresh(job.Name, code_.HashOf(job.Place.File)))
+            // The largest and the longest first, so that the last to finish are small ones running side by side.
+            .OrderByDescending(job => job.Megabytes)
+            .ThenByDescending(job => ledger_.SecondsOf(job.Name))
             .ToArray();
         ledger_.KeepOnly(jobs.Except(stale).Select(job => job.Name).ToHashSet());
         // Saved before the work too, so that an interrupted bake never takes a half-written file for a fresh one.
         ledger_.Save();
-        var queue = Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
-        {
-            Attempt(job.Name, job.Place, () => Make(job));
-            ShowProgress(Interlocked.Increment(ref done_), stale.Length);
-        });
+        var queue = new JobQueue(stale, JobMegabytes);
+        var workers = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, stale.Length))
+            .Select(_ => new Thread(() => Work(queue, stale.Length)))
+            .ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
         ledger_.Save();
+    }
+
+    private void Work(JobQueue queue, int total)
+    {
+        while (queue.Take() is { } job)
+        {
+            try
+            {
+                Make(job);
+            }
+            catch (Exception thrown)
+            {
+                // Those running beside it held more than they said: it runs again once it can have the budget alone.
+                if (thrown.GetBaseException() is OutOfMemoryException && queue.Retry(job))
+                {
+                    continue;
+                }
+
+                Fault(job.Name, job.Place, thrown);
+            }
+            finally
+            {
+                queue.Finish(job);
+            }
+
+            ShowProgress(Interlocked.Increment(ref done_), total);
+        }
     }
 
     private void Make(BakeJob job)
     {
         var output = new BakeOutput(Repository.Resources);
+        var clock = Stopwatch.StartNew();
         var inputs = Sources.Track(() => job.Make(output));
-        ledger_.Record(job.Name, code_.HashOf(job.Place.File), inputs, output.Written);
+        ledger_.Record(job.Name, code_.HashOf(job.Place.File), inputs, output.Written, clock.Elapsed.TotalSeconds);
     }
 
     private void Attempt(string name, SourcePlace? fallback, Action work)
@@ -87,10 +136,15 @@ public sealed class Bakery
         }
         catch (Exception thrown)
         {
-            var error = thrown.GetBaseException();
-            var place = (error as BakeException)?.Place ?? InnermostContentLine(error) ?? fallback;
-            faults_.Add($"{place}: error: {(error is BakeException ? error.Message : error)} ({name})");
+            Fault(name, fallback, thrown);
         }
+    }
+
+    private void Fault(string name, SourcePlace? fallback, Exception thrown)
+    {
+        var error = thrown.GetBaseException();
+        var place = (error as BakeException)?.Place ?? InnermostContentLine(error) ?? fallback;
+        faults_.Add($"{place}: error: {(error is BakeException ? error.Message : error)} ({name})");
     }
 
     private static SourcePlace? InnermostContentLine(Exception error) =>

@@ -75,8 +75,9 @@ public sealed class Bench : Journey
         foreach ((string what, string aim) in new[] { ("from nothing", "90 at most"), ("with nothing changed", "2 at most") })
         {
             var clock = Stopwatch.StartNew();
-            Finish(bake);
+            string output = Finish(bake);
             Figure.Print($"the bake {what}", clock.Elapsed.TotalSeconds, "s", aim);
+            Figure.Print($"  the most memory that it held", Bakery.PeakMegabytesIn(output) ?? double.NaN, "MB", "2000 at most");
         }
         long size = new DirectoryInfo(Repository.Resources).EnumerateFiles("*", SearchOption.AllDirectories)
             .Sum(file => file.Length);

@@ -25,7 +25,7 @@ public static class LobbySteps
     {
         pilot.UntilScene(SceneNames.Lobby);
         var lobby = pilot.Find<Lobby>();
-        pilot.Until($"the {typeof(T).Name}", () => lobby is { Room: T, Step: RoomHost.STEP.ROOMMAIN });
+        pilot.Until($"the {typeof(T).Name}", () => lobby is { Room: T, Step: Lobby.STEP.ROOMMAIN });
         return (T)lobby.Room!;
     }
 

@@ -20,6 +20,9 @@ public static class SceneManager
 
     public static string ActiveSceneName => Scenes.ActiveName;
 
+    /// <summary>Takes away the covers that the game draws over a change of scene, beside <see cref="Fade"/>.</summary>
+    public static Action? LiftCovers { get; set; }
+
     public static void Init()
     {
         Scenes.Changed += ChangedActiveScene;
@@ -32,11 +35,19 @@ public static class SceneManager
     /// <summary>Asks for another scene. The current one gets no further <see cref="BaseScene.UpdateMain"/>.</summary>
     public static void LoadScene(string name)
     {
-        // A name that no scene has changes nothing: the current scene goes on, rather than a screen left waiting.
+        // The caller has covered the screen to leave and waits for nothing more. Rather than keep the player before a
+        // black screen, a name that no scene has brings the current scene back afresh, in sight.
         if (!Scenes.Contains(name))
         {
-            Log.Error($"There is no scene named \"{name}\"; {SceneName} goes on.");
-            return;
+            Log.Error($"There is no scene named \"{name}\"; {ActiveSceneName} starts again.");
+            if (!Scenes.Contains(ActiveSceneName))
+            {
+                return;
+            }
+
+            name = ActiveSceneName;
+            Fade.In(0);
+            LiftCovers?.Invoke();
         }
 
         Scenes.Load(name);

@@ -17,6 +17,7 @@ public static class UserEntry
     public static void Init()
     {
         Kv.SceneManager.SetActive(false);
+        Kv.SceneManager.LiftCovers = GlimraFade.Lift;
         Input.MultiTouch = true;
         PlatformSetting.Init();
         AssetManager.Init();

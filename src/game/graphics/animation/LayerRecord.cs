@@ -23,6 +23,12 @@ internal sealed class LayerRecord
         texture_name_ = data.GetStringAscii();
         atlas_ = texture_name_ == "" ? null : Array.Find(atlases, atlas => atlas?.CheckTextureName(texture_name_) == true);
         texture_no_ = atlas_?.GetTextureNo(texture_name_) ?? -1;
+
+        // The layer is then drawn blank, which is easy to miss on screen: an atlas that the caller forgot to load.
+        if (texture_name_ != "" && atlas_ == null)
+        {
+            GlimraTile.Engine.Log.Warning($"none of the atlases given to an animation holds the picture \"{texture_name_}\"");
+        }
         W = data.GetFloat();
         H = data.GetFloat();
         attr_ = data.GetByte();

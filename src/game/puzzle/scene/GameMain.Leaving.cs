@@ -90,7 +90,8 @@ public sealed partial class GameMain
 
         bool resit = Work.IsTutorial && OutGameUtility.ClearTutorial(Work.Gamebuf.Planet);
         LeaveFor(resit ? SceneNames.Lobby : SceneNames.Result);
-        if (!SaveCtrl.Common.GetClear(file_no_))
+        // The start of the stage has marked it, so every clear saves the common file and is reported.
+        if (SaveCtrl.Common.GetClear(file_no_))
         {
             SaveCtrl.Common.SetClear(file_no_);
             AutoSaveCommon.Save();

@@ -22,7 +22,7 @@ public static partial class Resource
     private static string[] TranslatedAtlasFiles() =>
     [
         "DialogButtonLang", "DLCSelectLang", "LicenseSelectLang", "LobbyTopLang", "MissionDialogLang", "NoticeLang",
-        "OptionLang", "GlimraResultLang", "PlanetSelectLang", "PlayMenuLang", "StaffRollLang", "StageEditorlang", "TitleLang",
+        "OptionLang", "GlimraResultLang", "PlanetSelectLang", "PlayMenuLang", Unused, "StageEditorlang", "TitleLang",
         .. In("DLCCourse/", [.. Series("DlcCourse{0:00}", 1, 3)]),
         .. In("StageSelect/", ["StageSelectCommonLang"]),
         .. In("tutorial/", ["tutorial_picture09", "tutorial_picture10"]),

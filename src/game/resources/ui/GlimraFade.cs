@@ -56,6 +56,15 @@ public static class GlimraFade
         alpha_ = new Ramp(1, 0, time);
     }
 
+    /// <summary>Takes the cover away at once, if the service exists.</summary>
+    public static void Lift()
+    {
+        if (ae_ is not null)
+        {
+            Hide();
+        }
+    }
+
     private static void Update()
     {
         if (flag_ && alpha_.Advance())

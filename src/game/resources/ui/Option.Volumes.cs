@@ -22,7 +22,7 @@ public static partial class Option
         }
     }
 
-    /// <summary>A change plays an effect, so that the player hears the new level: the push, as soft as in play.</summary>
+    /// <summary>A change plays the push at full volume, so that the player hears the effect channel's new level alone.</summary>
     public static int SeVolume
     {
         get => Work.Option.SeVol;
@@ -33,7 +33,7 @@ public static partial class Option
             ShowVolumes();
             if (changed)
             {
-                SePlayer.PlaySoft(Id.Se.PUSH);
+                SePlayer.Play(Id.Se.PUSH);
             }
         }
     }

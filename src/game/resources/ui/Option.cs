@@ -24,6 +24,7 @@ public static partial class Option
         CLOSE2,
         CLOSE3,
         END,
+        ERR_END = 8,
     }
 
     public static bool End { get; set; }

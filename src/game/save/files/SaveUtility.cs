@@ -8,6 +8,8 @@ public static class SaveUtility
     /// <summary>The room for a name or a title: this many wide characters, or twice as many of one byte.</summary>
     public const int NameSize = 16;
 
+    private static readonly List<string> mended_ = [];
+
     /// <summary>Writes a short string, cut to what <see cref="Fit"/> keeps of it.</summary>
     public static void SaveStr(Kv.BinaryBuilder writer, string str, int size, bool ascii)
     {
@@ -56,8 +58,26 @@ public static class SaveUtility
         }
     }
 
-    /// <summary>Passes a value from 0 to <paramref name="max"/>; any other makes the file count as broken.</summary>
-    internal static T InRange<T>(T value, T max)
-        where T : INumber<T> =>
-        value >= T.Zero && value <= max ? value : throw new InvalidDataException($"{value} lies outside 0 to {max}.");
+    /// <summary>
+    /// What the read under way took otherwise than the file stores it, one phrase each. A file whose check value
+    /// holds is read, and a value that the game cannot show is mended rather than the whole record thrown away.
+    /// </summary>
+    internal static IReadOnlyList<string> Mended => mended_;
+
+    internal static void ForgetMended() => mended_.Clear();
+
+    internal static void NoteMended(string what) => mended_.Add(what);
+
+    /// <summary>The nearest value from <paramref name="min"/> to <paramref name="max"/>; a move is noted.</summary>
+    internal static T Clamped<T>(T value, T min, T max, string field)
+        where T : INumber<T>
+    {
+        T kept = T.Clamp(value, min, max);
+        if (kept != value)
+        {
+            NoteMended($"{field} {value} read as {kept}");
+        }
+
+        return kept;
+    }
 }

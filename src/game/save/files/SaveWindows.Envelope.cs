@@ -1,3 +1,5 @@
+using GlimraTile.Engine;
+
 namespace GlimraTile.Save;
 
 // Every save file is a version string, the record's payload, and a check value over both.
@@ -6,7 +8,10 @@ public partial class SaveWindows
     private const int NoVersion = -1;
     private const string UnreadableSuffix = ".unreadable";
 
-    /// <summary>Files that exist but failed their last read. They may still be worth something, so no write destroys them.</summary>
+    /// <summary>
+    /// Files that the last read did not take whole: that failed it, or had values mended or stages dropped. They may
+    /// still be worth something, so the next write keeps them under another name.
+    /// </summary>
     private readonly HashSet<MAPID> unreadable_ = [];
 
     /// <summary>Reads a payload of the version with this index.</summary>
@@ -17,6 +22,7 @@ public partial class SaveWindows
     {
         FileName = PathOf(file);
         record.Version = VERSION_ID[VersionNow];
+        SaveUtility.ForgetMended();
         var (version, error) = Kv.File.Read(FileName) is { } bytes
             ? Unwrap(new Kv.BinaryReader(bytes), record, readPayload)
             : (NoVersion, ErrorCode.NoData);
@@ -29,7 +35,14 @@ public partial class SaveWindows
             if (Kv.File.Exist(FileName))
             {
                 unreadable_.Add(file);
+                Log.Warning($"{FileName} reads as {error}: it is kept beside the new file at the next save.");
             }
+        }
+        else if (SaveUtility.Mended.Count > 0)
+        {
+            unreadable_.Add(file);
+            Log.Warning($"{FileName} holds what the game cannot take as stored ({string.Join("; ", SaveUtility.Mended)}): "
+                + "it is read so, and kept as it was beside the new file at the next save.");
         }
 
         return version;

@@ -68,9 +68,11 @@ public partial class CommonData : RecordHeader, ISaveRecord
 
     public void ErrorSet(string msg) => Error = msg;
 
-    public bool GetPlay(int no) => GetBit(play_, no);
+    /// <summary>Whether the stage has been started in any slot. It is told by the clear words, which a start marks.</summary>
+    public bool GetPlay(int no) => GetBit(clear_, no);
 
-    public void SetPlay(int no) => SetBit(play_, no);
+    /// <summary>Marks the stage in the clear words; the play words are only carried from file to file.</summary>
+    public void SetPlay(int no) => SetBit(clear_, no);
 
     public bool GetClear(int no) => GetBit(clear_, no);
 
@@ -81,9 +83,14 @@ public partial class CommonData : RecordHeader, ISaveRecord
         LoadHeader(reader);
         var language = (LANGUAGE)reader.GetByte();
         Language = language < LANGUAGE.MAX ? language : LANGUAGE.English;
+        if (language != Language)
+        {
+            SaveUtility.NoteMended($"the language {(int)language} read as English");
+        }
+
         // A volume beyond the scale costs that volume its excess, not the language, the name and the stage bits.
-        BgmVolume = Math.Min((int)reader.GetByte(), MaxVolume);
-        SeVolume = Math.Min((int)reader.GetByte(), MaxVolume);
+        BgmVolume = SaveUtility.Clamped((int)reader.GetByte(), 0, MaxVolume, "the music volume");
+        SeVolume = SaveUtility.Clamped((int)reader.GetByte(), 0, MaxVolume, "the effect volume");
         bool ascii = (reader.GetByte() & OneByteNameFlag) != 0;
         name_ = SaveUtility.LoadStr(reader, ascii);
         SaveUtility.LoadInts(reader, play_);

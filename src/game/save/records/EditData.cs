@@ -53,9 +53,12 @@ public class EditData : RecordHeader, ISaveRecord
     public void LoadVer0200(Kv.BinaryReader reader)
     {
         LoadHeader(reader);
-        foreach (MissionData mission in MissionDatas)
+        for (int place = 0; place < MissionDatas.Length; place++)
         {
-            mission.LoadVer0200(reader);
+            if (MissionDatas[place].LoadVer0200(reader) is { } fault)
+            {
+                SaveUtility.NoteMended($"the stage in place {place + 1}, with {fault}, dropped");
+            }
         }
     }
 

@@ -68,8 +68,9 @@ public partial class MissionData
     }
 
     /// <summary>Reads one stage to its end. A stage with a value that no editor writes (a planet, a date, a start or
-    /// a cell out of range) is dropped: it becomes an empty place, and the stages beside it are read as they are.</summary>
-    public void LoadVer0200(Kv.BinaryReader reader)
+    /// a cell out of range) is dropped: it becomes an empty place, and the stages beside it are read as they are.
+    /// Returns what was wrong with a dropped stage, or null.</summary>
+    public string? LoadVer0200(Kv.BinaryReader reader)
     {
         var flags = (Stored)reader.GetByte();
         Active = flags.HasFlag(Stored.Active);
@@ -82,10 +83,14 @@ public partial class MissionData
         bool dated = TryLoadDate(reader, out DateTime date);
         Date = date;
         MapData = LoadMapData(reader);
-        if (!dated || Planet > LastPlanet || !UserMap.IsSound(MapData))
+        string? fault = !dated ? "an impossible date" : Planet > LastPlanet ? $"the planet {Planet}"
+            : !UserMap.IsSound(MapData) ? "a start or a cell out of range" : null;
+        if (fault != null)
         {
             Copy(new MissionData());
         }
+
+        return fault;
     }
 
     public void SaveVerNew(Kv.BinaryBuilder writer)

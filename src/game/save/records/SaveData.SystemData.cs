@@ -11,8 +11,11 @@ public partial class SaveData
 
         public SystemData(SystemData data) => Copy(data);
 
-        /// <summary>The local time of the last save, as <see cref="DateTime.Ticks"/>.</summary>
+        /// <summary>The local time of the last save, as <see cref="DateTime.Ticks"/>, kept as the file stores it.</summary>
         public long Ticks { get; set; }
+
+        /// <summary>The time of the last save; none when the slot was never saved or stores a time that no clock shows.</summary>
+        public DateTime? SavedAt => Ticks > 0 && Ticks <= DateTime.MaxValue.Ticks ? new DateTime(Ticks) : null;
 
         public void Init()
         {
@@ -29,7 +32,7 @@ public partial class SaveData
         public void LoadVer0100(Kv.BinaryReader reader)
         {
             LoadHeader(reader);
-            Ticks = SaveUtility.InRange(reader.GetLong(), DateTime.MaxValue.Ticks);
+            Ticks = reader.GetLong();
         }
 
         public void SaveVerNew(Kv.BinaryBuilder writer)

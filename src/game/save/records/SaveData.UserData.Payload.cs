@@ -9,10 +9,10 @@ public partial class SaveData
     {
         public void LoadVer0100(Kv.BinaryReader reader)
         {
-            PlayTime = SaveUtility.InRange(reader.GetLong(), long.MaxValue);
+            PlayTime = SaveUtility.Clamped(reader.GetLong(), 0, long.MaxValue, "the play time");
             UserName = reader.GetString();
-            Rank = SaveUtility.InRange(reader.GetInt(), RankCount - 1);
-            LastPlayPlanet = SaveUtility.InRange(reader.GetInt(), PlanetCount - 1);
+            Rank = SaveUtility.Clamped(reader.GetInt(), 0, RankCount - 1, "the rank");
+            LastPlayPlanet = SaveUtility.Clamped(reader.GetInt(), 0, PlanetCount - 1, "the last planet");
 
             // The stored count of stages is always the same.
             reader.GetInt();

@@ -26,7 +26,19 @@ public sealed partial class PlanetRoom : BaseRoom
     private int mSelect;
     private float wait_;
 
-    private enum STEP { NONE, BEGIN, CHK, IN, PLANET, TURN, MISSION, DEMO, OUT }
+    private enum STEP
+    {
+        NONE = 0,
+        BEGIN = 1,
+        CHK = 2,
+        IN = 3,
+        PLANET = 4,
+        TURN = 5,
+        MISSION = 6,
+        DEMO = 7,
+        OUT = 8,
+        END = 9,
+    }
 
     private enum AEDATA { PLANET, CURSOR }
 

@@ -21,7 +21,20 @@ public sealed partial class LicenseRoom : ChattingRoom
     /// <summary>A test has the number of the planet that it opens.</summary>
     public enum LICENSE { TEST, D_RANK, C_RANK, B_RANK, A_RANK, S_RANK, SS_RANK, SSS_RANK, SELECT_MAX, CANCEL }
 
-    private enum STEP { NONE, LISENCE, IN, MENU, DIALOG, DIALOG2, OUT, SAVE }
+    private enum STEP
+    {
+        NONE = 0,
+        LISENCE = 1,
+        CHK = 2,
+        INIT = 3,
+        IN = 4,
+        MENU = 5,
+        DIALOG = 7,
+        DIALOG2 = 8,
+        OUT = 9,
+        SAVE = 10,
+        ERR_DIALOG = 11,
+    }
 
     private enum TALK { FREE, END, SELECT }
 

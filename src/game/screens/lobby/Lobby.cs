@@ -11,6 +11,22 @@ public sealed partial class Lobby : RoomHost
 
     public enum ROOM { NONE = -1, LobbyTop, License, Master, Event }
 
+    /// <summary>The hall's own numbering of the steps of <see cref="RoomHost"/>, whose machine it shares.</summary>
+    public new enum STEP
+    {
+        NONE = 0,
+        INIT = 1,
+        LOAD = 2,
+        ROOMIN = 3,
+        ROOMLOAD = 4,
+        FIN = 5,
+        ROOMMAIN = 6,
+        ROOMOUT = 7,
+        END = 8,
+        FOUT = 9,
+        QUIT = 10,
+    }
+
     private enum ATLASDATA { BG, SHIP, TOP, TOPLANG }
 
     private enum AEDATA { BG, SHIP, TOP }
@@ -19,6 +35,21 @@ public sealed partial class Lobby : RoomHost
     public static ROOM NextRoom { get; set; } = ROOM.NONE;
 
     public static string? NextScene { get; set; }
+
+    public new STEP Step => base.Step switch
+    {
+        RoomHost.STEP.INIT => STEP.INIT,
+        RoomHost.STEP.LOAD => STEP.LOAD,
+        RoomHost.STEP.FIN => STEP.FIN,
+        RoomHost.STEP.ROOMIN => STEP.ROOMIN,
+        RoomHost.STEP.ROOMLOAD => STEP.ROOMLOAD,
+        RoomHost.STEP.ROOMMAIN => STEP.ROOMMAIN,
+        RoomHost.STEP.ROOMOUT => STEP.ROOMOUT,
+        RoomHost.STEP.END => STEP.END,
+        RoomHost.STEP.FOUT => STEP.FOUT,
+        RoomHost.STEP.QUIT => STEP.QUIT,
+        _ => STEP.NONE,
+    };
 
     protected override int RequestedRoom { get => (int)NextRoom; set => NextRoom = (ROOM)value; }
 
@@ -74,7 +105,7 @@ public sealed partial class Lobby : RoomHost
         lobby_top_ae_?.Update();
     }
 
-    protected override STEP OnLoaded()
+    protected override RoomHost.STEP OnLoaded()
     {
         lobby_top_ae_ = new LobbyTopAe(ResMng.Atlas![(int)ATLASDATA.TOP], ResMng.Atlas[(int)ATLASDATA.TOPLANG], Player(AEDATA.TOP));
         LobbyRoom.MENU front = NextRoom switch
@@ -85,14 +116,14 @@ public sealed partial class Lobby : RoomHost
         };
         mLobbyTop.SetLobbyTopAe(lobby_top_ae_, (int)front);
         LobbyEventRoom.SetLobbyTopAe(lobby_top_ae_, (int)front);
-        return STEP.ROOMIN;
+        return RoomHost.STEP.ROOMIN;
     }
 
-    protected override STEP OnRoomShown()
+    protected override RoomHost.STEP OnRoomShown()
     {
         if (!is_first_)
         {
-            return STEP.ROOMMAIN;
+            return RoomHost.STEP.ROOMMAIN;
         }
 
         is_first_ = false;
@@ -100,7 +131,7 @@ public sealed partial class Lobby : RoomHost
         Player(AEDATA.SHIP).PlayLoop(AeId.Bg_lobby_00.LOOP);
         BgmPlayer.Play(Id.Bgm.GLIMRA_BGM_03, FadeTime);
         GlimraFade.In(FadeTime);
-        return STEP.FIN;
+        return RoomHost.STEP.FIN;
     }
 
     private Kv.AePlayer Player(AEDATA which) => ResMng.Player![(int)which];

@@ -24,7 +24,23 @@ public sealed partial class LobbyRoom : ChattingRoom
 
     public enum MENU { CHOICE, LICENSE, OPTION, MASTER, MAX }
 
-    private enum STEP { NONE, FADE, IN, LOBBY_MENU, MENU2, OPTION, SELECT, OUT, GO_TITLE, GO_TITLE_CHECK, GO_TITLE_OUT }
+    private enum STEP
+    {
+        NONE = 0,
+        FADE = 1,
+        LOBBY = 2,
+        CHK = 3,
+        INIT = 4,
+        IN = 5,
+        LOBBY_MENU = 6,
+        MENU2 = 7,
+        OPTION = 8,
+        SELECT = 9,
+        OUT = 10,
+        GO_TITLE = 11,
+        GO_TITLE_CHECK = 12,
+        GO_TITLE_OUT = 13,
+    }
 
     /// <summary>The item at the front of the carousel.</summary>
     public static MENU mSelect { get; private set; }

@@ -22,6 +22,7 @@ public sealed partial class Result : Kv.BaseScene
         COMMON, COMMON2, COMMON3, COMMON4, COMMON5, COMMON6, COMMON7, COMMON_CLOSE, MASTER_CLOSE,
         SSS, SSS2,
         CLOSE, CLOSE2, AUTO_SAVE, AUTO_SAVE2, FADE_OUT,
+        FADE_OUT2, ERR_DIALOG, ERR_DIALOG2, ERR_CLOSE,
     }
 
     public State Current => state_;

@@ -76,9 +76,9 @@ public sealed class LoadGame : SlotRoom
         return STEP.IN;
     }
 
-    /// <summary>The slot saved last; of two saved at the same time, the earlier slot.</summary>
+    /// <summary>The slot saved last; of two saved at the same time, the earlier slot. An unknown time is the oldest.</summary>
     private int GetLatestSlot() => Enumerable.Range(0, MENU_COUNT)
-        .MaxBy(slot => StateOf(slot) == SAVEDATA.EXIST ? Math.Max(SaveCtrl.Files[slot].System.Ticks, 0) : 0);
+        .MaxBy(slot => StateOf(slot) == SAVEDATA.EXIST ? SaveCtrl.Files[slot].System.SavedAt?.Ticks ?? 0 : 0);
 
     private STEP Settle()
     {

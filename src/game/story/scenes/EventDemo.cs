@@ -21,7 +21,9 @@ public sealed partial class EventDemo : Kv.BaseScene
         WAIT = 1,
         FADE_IN = 2,
         IN = 3,
+        INIT = 4,
         MAIN = 5,
+        NEXT = 6,
         AUTO = 7,
         AUTO_CLOSE = 8,
         CLOSE = 9,
@@ -29,6 +31,9 @@ public sealed partial class EventDemo : Kv.BaseScene
         FADE_OUT = 11,
         SAVE = 12,
         SAVE2 = 13,
+        ERR_DIALOG = 14,
+        ERR_DIALOG2 = 15,
+        ERR_FADE = 16,
         END = 17,
     }
 

@@ -30,6 +30,7 @@ public sealed class GlimraRelease : Kv.BaseScene
         MAIN4,
         MAIN5,
         MAIN6,
+        END = 9,
     }
 
     public State Step => state_;

@@ -11,11 +11,11 @@ public sealed class Staff : Kv.BaseScene
     private const float FadeOutTime = 0.5f;
     private const float MusicFadeTime = 0.5f;
 
-    private readonly Id.Atlas[] mAtlasData = [Id.Atlas.EVENT_STAFFROLL, Id.Atlas.LGJA_STAFFROLLLANG, Id.Atlas.NOISE];
+    private readonly Id.Atlas[] mAtlasData = [Id.Atlas.EVENT_STAFFROLL, Id.Atlas.NOISE];
 
     private readonly ResourceManager.AePair[] mAeData =
     [
-        new(Id.Ae.EVENT_STAFFROLL, Id.Atlas.LGJA_STAFFROLLLANG, Id.Atlas.EVENT_STAFFROLL),
+        new(Id.Ae.EVENT_STAFFROLL, Id.Atlas.EVENT_STAFFROLL, 0),
         new(Id.Ae.EVENT_STAFFROLL_NOISE, Id.Atlas.NOISE, 0),
     ];
 
@@ -32,9 +32,13 @@ public sealed class Staff : Kv.BaseScene
         MAIN = 5,
         AUTO = 6,
         OUT = 7,
+        END = 8,
         FOUT = 9,
         SAVE = 10,
         SAVE2 = 11,
+        ERR_DIALOG = 12,
+        ERR_DIALOG2 = 13,
+        ERR_FADE = 14,
         GO_TITLE = 15,
         QUIT = 16,
     }

@@ -1,18 +1,15 @@
 namespace GlimraTile.Bake.Sound;
 
-/// <summary>Writes a rendered layer as the game loads it: an effect as WAV, music compressed.</summary>
+/// <summary>Codes a rendered layer as the game loads it: an effect as WAV, music compressed.</summary>
 public static class SoundFile
 {
-    public static void Write(Score score, int layer, Stereo sound, BakeOutput output)
+    /// <returns>The resource path of the layer, with its extension, and the file's bytes.</returns>
+    public static (string Path, byte[] Bytes) Encode(Score score, int layer, Stereo sound)
     {
         string path = score.LayerPath(layer);
-        if (score.IsEffect)
-        {
-            output.Write(path + ".wav", WavFile.Encode(sound, score.Rate));
-        }
-        else
-        {
-            output.Write(path + ".music", MusicEncoder.Encode(sound, score.Loops));
-        }
+        return score.IsEffect
+            ? (path + ".wav", WavFile.Encode(sound, score.Rate))
+            : (path + ".music", MusicEncoder.Encode(sound, score.Loops));
     }
+
 }

@@ -60,7 +60,7 @@ public sealed class Playthrough(Pilot pilot)
         pilot.SitThroughTalks();
         var lobby = pilot.Find<Lobby>();
         pilot.Until("the lobby to settle or leave",
-            () => lobby.IsDestroyed || lobby is { Room: not LobbyEventRoom, Step: RoomHost.STEP.ROOMMAIN });
+            () => lobby.IsDestroyed || lobby is { Room: not LobbyEventRoom, Step: Lobby.STEP.ROOMMAIN });
         if (lobby.IsDestroyed)
         {
             return false;

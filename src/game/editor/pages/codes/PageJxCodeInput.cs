@@ -47,7 +47,17 @@ public sealed partial class PageJxCodeInput : AnimatedPage
         Request(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODECURSORBOTTOM);
     }
 
-    private enum State { NONE, MAIN, EXIT, EXIT_DIALOG, GO, GO_DIALOG }
+    private enum State
+    {
+        NONE = 0,
+        IN = 1,
+        MAIN = 2,
+        EXIT = 3,
+        EXIT_DIALOG = 4,
+        GO = 5,
+        GO_DIALOG = 6,
+        OUT = 7,
+    }
 
     public TypedCode Code { get; } = new();
 

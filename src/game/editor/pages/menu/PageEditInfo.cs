@@ -17,7 +17,16 @@ public sealed class PageEditInfo(Book book, Page parent)
     private bool edit_stage_name_;
     private State state_;
 
-    private enum State { NONE, MAIN, INPUT, SAVE }
+    private enum State
+    {
+        NONE = 0,
+        OPEN = 1,
+        MAIN = 2,
+        INPUT = 3,
+        SAVE = 4,
+        CHANGE = 5,
+        CLOSE = 6,
+    }
 
     /// <summary>The fields and buttons answer.</summary>
     public bool IsListening => !Waiting && state_ == State.MAIN;

@@ -30,7 +30,17 @@ public sealed class PageMenu : AnimatedPage
 
     public enum Entry { Close, Info, TestPlay, Save, Load, Title }
 
-    private enum State { NONE, IN_CSR, MAIN, OK, DIALOG, TITLE }
+    private enum State
+    {
+        NONE = 0,
+        IN = 1,
+        IN_CSR = 2,
+        MAIN = 3,
+        OK = 4,
+        DIALOG = 5,
+        TITLE = 6,
+        CLOSE = 7,
+    }
 
     /// <summary>The entries answer.</summary>
     public bool IsListening => !Waiting && state_ == State.MAIN;

@@ -23,14 +23,24 @@ public static class EventStaffRoll
     public const int ROLL_09_2 = 17;
     public const int ROLL_10 = 18;
     public const int ROLL_FIN = 19;
+    public const int STAFFROLL01 = 20;
     public const int STAFFROLL01_BG = 21;
+    public const int STAFFROLL02 = 22;
     public const int STAFFROLL02_BG = 23;
+    public const int STAFFROLL03 = 24;
     public const int STAFFROLL03_BG = 25;
+    public const int STAFFROLL04 = 26;
     public const int STAFFROLL04_BG = 27;
+    public const int STAFFROLL05 = 28;
     public const int STAFFROLL05_BG = 29;
+    public const int STAFFROLL06 = 30;
     public const int STAFFROLL06_BG = 31;
+    public const int STAFFROLL07 = 32;
     public const int STAFFROLL07_BG = 33;
+    public const int STAFFROLL08 = 34;
     public const int STAFFROLL08_BG = 35;
+    public const int STAFFROLL09 = 36;
     public const int STAFFROLL09_BG = 37;
+    public const int STAFFROLL10 = 38;
     public const int STAFFROLL10_BG = 39;
 }
