@@ -16,6 +16,10 @@ internal static class Labels
     public static Art Label(this Art art, Phrase words, float size, Brush? brush = null, SKRect? box = null, Align align = Align.Centre) =>
         art.Fill(Lettering.Fit(words, size, box ?? art.Inset(Slack), align), brush ?? Palette.Cream);
 
+    /// <summary>A label set at one size with those that it is seen beside, in a box of the same size.</summary>
+    public static Art Label(this Art art, Phrase words, IEnumerable<Phrase> alike, float size, Brush brush, SKRect box, Align align = Align.Centre) =>
+        art.Fill(Lettering.Fit(words, alike, size, box, align), brush);
+
     /// <summary>Running text in the body face, wrapped.</summary>
     public static Art Body(this Art art, Phrase words, float size, Brush? brush = null, SKRect? box = null, Align align = Align.Centre) =>
         art.Fill(Lettering.Fit(words, size, box ?? art.Inset(Slack), align, body: true), brush ?? Palette.Cream);

@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian's names for what the game needs, and for what its tests need besides.
-play_packages=(fonts-comfortaa fonts-noto-cjk libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
+play_packages=(fonts-comfortaa fonts-manrope fonts-noto-cjk libfontconfig1 libgl1 libegl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libpulse0 xdg-utils xfonts-base)
 check_packages=(xvfb xdotool xclip openbox wmctrl imagemagick)
 

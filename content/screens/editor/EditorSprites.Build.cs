@@ -88,7 +88,10 @@ internal static partial class EditorSprites
     private static void AddButtons(SpriteSheet sheet, SpriteSheet words)
     {
         static SKColor Shade(int state) => state switch { 0 => Palette.Slate, 1 => Palette.Cream, _ => Palette.Amber };
-        static Action<Art> Word(string key) => art => art.Label(art.Language[$"palette.buttons.{key}"], 14, box: art.Inset(1));
+        // A button that changes its word shows both words at one size.
+        static Phrase Named(Art art, string key) => art.Language[$"palette.buttons.{key}"];
+        static Action<Art> Word(string key, string other) => art =>
+            art.Label(Named(art, key), [Named(art, other)], 14, Palette.Cream, art.Inset(1));
 
         var squares = Shape.Path("M-7,-7h4v4h-4ZM3,-7h4v4h-4ZM-7,3h4v4h-4ZM3,3h4v4h-4Z");
         var bin = Shape.Path("M-10,-19H10M-4,-19V-23H4V-19M-7.5,-14L-6,1H6L7.5,-14M0,-13V-4");
@@ -96,15 +99,15 @@ internal static partial class EditorSprites
         sheet.Add(UI_BUTTONL_DISABLE, 3, 22, 22, (art, state) => art.Fill(squares, Shade(state)).Stroke(squares, Shade(state), 2.4f));
         sheet.Add(UI_BUTTONSTART_DISABLE, 3, 22, 22, (art, state) => art.MenuSign(Shade(state)));
         sheet.Add(UI_BUTTONX_DISABLE, 3, 56, 56, (art, state) => art.Stroke(bin, state == 1 ? Palette.Ink : Palette.Cream, 2.4f));
-        words.Add(EDITUI_BUTTONLABEL_LISTON, 88, 24, Word("blocks"));
-        words.Add(EDITUI_BUTTONLABEL_CLOSEON, 88, 24, Word("close"));
-        words.Add(EDITUI_BUTTONLABEL_MENUOFF, 2, 54, 22, (art, _) => Word("menu")(art));
+        words.Add(EDITUI_BUTTONLABEL_LISTON, 88, 24, Word("blocks", "close"));
+        words.Add(EDITUI_BUTTONLABEL_CLOSEON, 88, 24, Word("close", "blocks"));
+        words.Add(EDITUI_BUTTONLABEL_MENUOFF, 2, 54, 22, (art, _) => Word("menu", "menu")(art));
 
         // The word's layer is the lowest that the game changes, so it brings the disc.
         words.Add(EDITUI_BUTTONLABEL_DELETEOFF, 2, EraseFrame, EraseFrame, (art, on) => art
             .Button(on == 1 ? ButtonStyle.Primary : ButtonStyle.Secondary)
             .Label(
-                art.Language[on == 1 ? "palette.buttons.erasing" : "palette.buttons.erase"],
+                Named(art, on == 1 ? "erasing" : "erase"), [Named(art, "erase"), Named(art, "erasing")],
                 13, on == 1 ? Palette.Ink : Palette.Cream, Shape.Box(60, 18, 0, 17)));
     }
 }

@@ -9,6 +9,9 @@ internal sealed class PlayWords : IRecipe
     private const int Places = 9;
     private const int Missions = 1 + Course.MissionCount;
 
+    /// <summary>The round buttons stand together, and Undo faces Redo: each set shows its words at one size.</summary>
+    private static readonly string[] Round = ["lift", "put", "push", "turn"], Steps = ["undo", "redo"];
+
     /// <summary>Lighter than the menus' slate, since these words are small and stand among a stage's lights.</summary>
     private static readonly SKColor Dimmed = 0xFF9092BE;
 
@@ -52,15 +55,20 @@ internal sealed class PlayWords : IRecipe
             .Button(off == 0 ? style : ButtonStyle.Disabled)
             .Stroke(arrow, colour, 2.6f)
             .Fill(Shape.Rounded(block, 3), colour)
-            .Label(art.Language[$"play.buttons.{word}"], 13, colour, Shape.Box(60, 18, 0, 17));
+            .Label(art.Language[$"play.buttons.{word}"], Words(art, Round), 13, colour, Shape.Box(60, 18, 0, 17));
     };
 
     /// <summary>The word's layer is the lowest of its animation, so it brings its own plate.</summary>
     private static void BestPlate(Art art) =>
         art.Button(ButtonStyle.Secondary).Label(art.Language["play.best"], 12, Palette.Mist, Shape.Box(50, 20, -13, 0), Align.Left);
 
-    private static void Button(Art art, string word, int off, Align align) =>
-        art.Label(art.Language[$"play.buttons.{word}"], 13.5f, Dim(off), art.Inset(1), align);
+    private static void Button(Art art, string word, int off, Align align)
+    {
+        string[] alike = Steps.Contains(word) ? Steps : [word];
+        art.Label(art.Language[$"play.buttons.{word}"], Words(art, alike), 13.5f, Dim(off), art.Inset(1), align);
+    }
+
+    private static IEnumerable<Phrase> Words(Art art, string[] keys) => keys.Select(key => art.Language[$"play.buttons.{key}"]);
 
     private static void ViewHint(Art art) =>
         art.Button(ButtonStyle.Secondary).Label(art.Language["play.view_hint"], 15, box: Shape.Box(560, 26));

@@ -1,4 +1,5 @@
 using GlimraTile.Bake;
+using SkiaSharp;
 
 namespace GlimraTile.Tests.Bake;
 
@@ -14,6 +15,50 @@ public class TextFittingTests
     [InlineData("のプリズムを", 4, "の|プリズム|を")]
     public void BreaksOnlyWhereTheScriptAllows(string text, int width, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Wrap(text, width, line => line.Length)));
+
+    [Theory]
+    [InlineData("Fr", "Orientez-le bien", 9, "Orientez-le|bien")]
+    [InlineData("Po", "Dá-lhes a luz", 4, "Dá-lhes|a|luz")]
+    [InlineData("Ge", "Licht-Strahlen", 7, "Licht-|Strahlen")]
+    [InlineData("Po", "guarda-chuva azul", 8, "guarda-|-chuva|azul")]
+    [InlineData("Ru", "Он ушёл — домой", 8, "Он|ушёл —|домой")]
+    [InlineData("Sp", "Sí – luego", 5, "Sí –|luego")]
+    [InlineData("En", "Go on - now", 6, "Go|on -|now")]
+    [InlineData("Sp", "casa de\u00A0la luz", 7, "casa|de la|luz")]
+    public void AShortWordOrADashKeepsToTheWordBeforeIt(string code, string text, int width, string lines)
+    {
+        var language = Language.All.Single(each => each.Code == code);
+        Assert.Equal(lines, string.Join('|', LineBreaker.Wrap(text, width, line => line.Length, language)).Replace('\u00A0', ' '));
+    }
+
+    [Theory]
+    [InlineData("a = \"de la\"\nb = \"de\u00A0la\"", 2)]
+    [InlineData("a = \"le\u202F!\"", 1)]
+    [InlineData("a = \"de\\u00A0la\"", null)]
+    public void AnUnseenSpaceIsWrittenAsItsEscape(string source, int? line) =>
+        Assert.Equal(line, Record.Exception(() => TranslationCheck.ShowsItsSpaces("words.toml", source)) is BakeException fault
+            ? fault.Place?.Line
+            : null);
+
+    [Fact]
+    public void LabelsSeenTogetherShareOneSize()
+    {
+        SKRect box = Shape.Box(90, 20);
+        Phrase shortWord = "NO", longWord = "NO NO NO NO";
+        float alone = Lettering.Fit(shortWord, 14, box).TightBounds.Height;
+        float paired = Lettering.Fit(shortWord, [longWord], 14, box).TightBounds.Height;
+        Assert.True(paired < alone * 0.95f, $"{paired} against {alone}");
+        Assert.Equal(Lettering.Fit(longWord, 14, box).TightBounds.Height, paired, 0.01f);
+        Assert.Equal(paired, Lettering.Fit(longWord, [shortWord], 14, box).TightBounds.Height, 0.01f);
+    }
+
+    /// <summary>The cursive т is as wide as an m; the upright one is a T.</summary>
+    [Fact]
+    public void RussianLabelsDrawUprightCyrillic()
+    {
+        float Width(string letter) => Lettering.Fit(new Phrase(letter, Language.Russian), 100, Shape.Box(200, 200)).TightBounds.Width;
+        Assert.InRange(Width("т") / Width("m"), 0.4f, 0.75f);
+    }
 
     [Fact]
     public void ATextThatDoesNotFitIsAFaultAtItsLine()

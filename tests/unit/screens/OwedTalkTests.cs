@@ -23,6 +23,19 @@ public sealed class OwedTalkTests : CareerTest
     }
 
     [Fact]
+    public void MossaStopsBiddingWickTakeHisTimeOnceItIsCleared()
+    {
+        User.Reach(PLANET1).Clear(PLANET1, (int)Work.MISSION.SELECT_MAX - 1);
+        Assert.Equal([PLANET00MIDST_TALK01, PLANET00MIDST_TALK02, PLANET00MIDST_TALK03, PLANET00MIDST_TALK04, PLANET00MIDST_TALK05],
+            LobbyRoom.Chatter());
+
+        User.Clear(PLANET1, (int)Work.MISSION.SELECT_MAX);
+        Assert.Equal([PLANET00MIDST_TALK02, PLANET00MIDST_TALK03, PLANET00MIDST_TALK04, PLANET00MIDST_TALK05], LobbyRoom.Chatter());
+        User.Reach(PLANET2);
+        Assert.Equal(PLANET01MIDST_TALK01, LobbyRoom.Chatter()[0]);
+    }
+
+    [Fact]
     public void TheNextTestOpensOnlyOnceTheHighestPlanetIsCleared()
     {
         User.Reach(PLANET2).Clear(PLANET2, PlanetClearData.GetClearCondition(PLANET2) - 1);

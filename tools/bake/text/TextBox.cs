@@ -22,7 +22,7 @@ public sealed partial record TextBox(int Size, float Width, int Lines = 1, Align
         Sources.Note(FontSource);
         float Measure(string line) =>
             font_.Value.Measure(ColourEscape().Replace(line, "").Replace("[n]", WideNumber), LineHeight, phrase.Language.Tag);
-        string[] lines = LineBreaker.Wrap(phrase.Text, Width, Measure);
+        string[] lines = LineBreaker.Wrap(phrase.Text, Width, Measure, phrase.Language);
         return lines.Length <= Lines && lines.All(line => Measure(line) <= Width)
             ? string.Join('\n', lines)
             : throw phrase.Fault($"does not fit {Lines} line(s) of {Width} units at size {Size}: it is {Measure(phrase.Text):0} long");

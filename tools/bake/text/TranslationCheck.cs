@@ -5,10 +5,33 @@ public static class TranslationCheck
 {
     private const string Placeholder = "[n]";
 
+    /// <summary>Spaces that look like any other but hold words together or join them unseen.</summary>
+    private const string Hidden = "\u00A0\u202F\u2007\u2060\u200B\uFEFF";
+
     /// <summary>Every text of a language, by its key.</summary>
     public static Dictionary<string, Phrase> Read(Language language) => Sources.List($"text/{language.Code}", "*.toml")
-        .SelectMany(path => new TextFile(language, Path.GetFileNameWithoutExtension(path)).All())
+        .SelectMany(path =>
+        {
+            ShowsItsSpaces(path, Sources.ReadText(path));
+            return new TextFile(language, Path.GetFileNameWithoutExtension(path)).All();
+        })
         .ToDictionary();
+
+    /// <summary>
+    /// A source writes a no-break space, or any other space that cannot be told from an ordinary one, as its escape, so that
+    /// whoever edits the line sees that the words are held together.
+    /// </summary>
+    public static void ShowsItsSpaces(string path, string source)
+    {
+        string[] lines = source.Split('\n');
+        for (int line = 0; line < lines.Length; line++)
+        {
+            if (lines[line].IndexOfAny(Hidden.ToCharArray()) is >= 0 and var at)
+            {
+                throw new BakeException(path, line + 1, $"has an unseen space: write it as \\u{(int)lines[line][at]:X4}");
+            }
+        }
+    }
 
     public static void Run(IReadOnlyDictionary<string, Phrase> english, IReadOnlyDictionary<string, Phrase> translated, Language language)
     {

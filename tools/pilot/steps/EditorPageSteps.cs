@@ -80,7 +80,7 @@ public static class EditorPageSteps
     {
         var list = pilot.UntilPage<PageSaveList>(book);
         pilot.Tap(Row(list, list.Files.Count - 1));
-        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVEOK);
+        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_CONF);
         pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVENOW);
     }
 

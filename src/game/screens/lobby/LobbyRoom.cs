@@ -70,10 +70,22 @@ public sealed partial class LobbyRoom : ChattingRoom
         mSelect = MENU.CHOICE;
     }
 
-    protected override void OpenTalks()
+    /// <summary>
+    /// The lines of chatter that are true now: the five of the highest open planet, or of the time after the staff roll. The
+    /// first of Mossa's bids Wick take his time there, so it is left out once every mission of Mossa is cleared.
+    /// </summary>
+    public static IReadOnlyList<Id.PROGRESSION> Chatter()
     {
         Id.PROGRESSION first = Lobby.HasSeen(Id.PROGRESSION.STAFFROLL) ? prog[^1] : prog[(int)OutGameUtility.ReleasePlanetLength()];
-        mTalkId = ProgressionData.GetEventID(first + Kv.Rand.Get(0, ChatterLines - 1));
+        bool mossaDone = OutGameUtility.ClearPlanetMissionCount(Work.PLANET.PLANET1) == (int)Work.MISSION.SELECT_MAX;
+        int from = first == prog[0] && mossaDone ? 1 : 0;
+        return [.. Enumerable.Range(from, ChatterLines - from).Select(line => first + line)];
+    }
+
+    protected override void OpenTalks()
+    {
+        var lines = Chatter();
+        mTalkId = ProgressionData.GetEventID(lines[Kv.Rand.Get(0, lines.Count - 1)]);
         TalkManager.SetOpen(mTalkId, Kv.Priority.USER_UI_MENU);
     }
 
@@ -145,7 +157,7 @@ public sealed partial class LobbyRoom : ChattingRoom
 
     private void AskToLeave()
     {
-        Dialog.Ask(SystemText.Get(Id.SYSTEM_TEXT.EDIT_TITLEBACK), true);
+        Dialog.Ask(SystemText.Get(Id.SYSTEM_TEXT.ASK_RETURN_TITLE), true);
         mStep = STEP.GO_TITLE_CHECK;
     }
 

@@ -39,8 +39,13 @@ public sealed class CodeIsTyped : Journey
         pilot.ExpectEqual(Good, MissionDataEx.ToText(keyboard.Code.Symbols.ToArray()));
         pilot.Tap(Key(PageJxCodeInput.GO));
 
-        FailToSave(pilot, pilot.UntilPage<PageJxCodeSave>(book));
-        pilot.SaveAsNew(book);
+        var list = pilot.UntilPage<PageJxCodeSave>(book);
+        FailToSave(pilot, list);
+
+        // The stage that could not be written still stands in its row, so saving there again warns of replacing it.
+        pilot.Tap(Row(list, 0));
+        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVEOK);
+        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVENOW);
         pilot.TapDoor(book, PageHome.Door.Share);
         pilot.Tap(Row(pilot.UntilPage<PageJxCodeDisp>(book), 0));
         pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_UPNG02);
@@ -62,7 +67,7 @@ public sealed class CodeIsTyped : Journey
         Directory.Delete(directory, recursive: true);
         File.WriteAllText(directory, "");
         pilot.Tap(Row(list, 0));
-        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVEOK);
+        pilot.Answer(Id.SYSTEM_TEXT.EDIT_DIALOG_CONF);
         pilot.Answer(Id.SYSTEM_TEXT.DATA_ERROR_INFO);
         pilot.Until("the list to take input again", () => list.Controll, LobbySteps.Promptly);
         File.Delete(directory);

@@ -39,10 +39,10 @@ public sealed class CarouselTurns : Journey
         pilot.Expect("the same chatter", chatter != null && chatter == SetTalk.Line);
 
         pilot.TapBackButton();
-        pilot.Answer(Id.SYSTEM_TEXT.EDIT_TITLEBACK, yes: false);
+        pilot.Answer(Id.SYSTEM_TEXT.ASK_RETURN_TITLE, yes: false);
         pilot.UntilLobbyMenu();
         pilot.TapBackButton();
-        pilot.Answer(Id.SYSTEM_TEXT.EDIT_TITLEBACK);
+        pilot.Answer(Id.SYSTEM_TEXT.ASK_RETURN_TITLE);
         pilot.UntilScene(SceneNames.Title);
         pilot.Expect("the back button and the hall to be gone", !BackButton.Playing && Loader.Atlas.Get(Id.Atlas.LOBBYTOP) == null);
     }

@@ -19,7 +19,8 @@ public abstract class PageSaveList(Book book, Page parent, ListPosition position
 
     protected sealed override void Select()
     {
-        Ask(Id.SYSTEM_TEXT.EDIT_DIALOG_SAVEOK);
+        // Only a slot that holds a stage is warned of being overwritten.
+        Ask(SelectMission.Active ? Id.SYSTEM_TEXT.EDIT_DIALOG_SAVEOK : Id.SYSTEM_TEXT.EDIT_DIALOG_CONF);
         state_ = State.DIALOG;
     }
 
