@@ -48,6 +48,29 @@ public class SolverTests
         }
     }
 
+    /// <summary>
+    /// Red and blue lean on the prism and the mirror either side of the cube. Pushed out, the cube leaves one cell that
+    /// both are shoved towards, and the game gives it to the block whose cell comes first.
+    /// </summary>
+    [Fact]
+    public void BlocksThatLightShovesAtOneCellTakeItAsInTheGame()
+    {
+        var stage = Sketch.Of(["     . @ .", "R> .b┌r+ ┘ .B<", "       .", "      g^"]);
+        var board = new Board(stage);
+        var tree = new SearchTree(board, Ban.None);
+        var lines = new List<Position[]> { Array.Empty<Position>() };
+        for (int depth = 0; depth < 3; depth++)
+        {
+            lines = [.. from line in lines
+                        from outcome in new MoveGenerator(board).Expand(line.Length == 0 ? tree.Start : line[^1]).ToArray()
+                        select (Position[])[.. line, outcome.Position]];
+        }
+
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Equal(
+            "the solution leaves a receiver dark", Replay.Of(stage with { Solution = tree.MovesAlong(line) }).Fault));
+    }
+
     [Fact]
     public void BothSearchesFindTheShortestSolutionAndItsFacings()
     {

@@ -27,6 +27,9 @@ public sealed class Footprint
     /// <summary>The solutions that were replayed into it.</summary>
     public int Solutions { get; private set; }
 
+    /// <summary>Why each solution that was left out fails on the game's light.</summary>
+    public List<string> Failures { get; } = [];
+
     /// <summary>Plain floor that no solution touched, row by row.</summary>
     public IEnumerable<(int X, int Z)> UnusedFloor =>
         from cell in Enumerable.Range(0, cells_.Length)
@@ -44,7 +47,11 @@ public sealed class Footprint
     {
         var replay = Replay.Of(Stage with { Solution = solution }, this);
         if (replay.Fault != null)
+        {
+            Failures.Add(replay.Fault);
             return false;
+        }
+
         Solutions++;
         return true;
     }

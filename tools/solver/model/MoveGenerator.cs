@@ -114,25 +114,46 @@ public sealed class MoveGenerator(Board board, Ban ban = Ban.None)
         }
     }
 
-    /// <summary>Moves every block that light can push by one cell; false if there is none.</summary>
+    /// <summary>
+    /// Moves every block that light can push by one cell; false if there is none. As in the game, blocks go in the order
+    /// of their cells, row by row, so that of two pushed towards one cell the first takes it; a block pushed two ways
+    /// goes the first way that is free.
+    /// </summary>
     private bool Shove(in Position position, in Light light, int wick, out Position shoved)
     {
+        const int allWays = (1 << StageGrid.DirectionCount) - 1;
         shoved = position;
         var vacant = board.Open - board.Occupied(position) - CellSet.Of(wick);
-        int last = -1;
-        for (ulong forces = light.Forces; forces != 0; forces &= forces - 1)
+        Span<int> pushed = stackalloc int[board.PieceCount];
+        int count = 0;
+        for (int index = 0; index < board.PieceCount; index++)
         {
-            var (index, direction) = Math.DivRem(BitOperations.TrailingZeroCount(forces), StageGrid.DirectionCount);
-            int beyond = board.Next(position.Pieces[index].Cell, direction);
-            if (index == last || !vacant.Has(beyond))
+            if ((light.Forces >> (index * StageGrid.DirectionCount) & allWays) == 0)
                 continue;
 
-            shoved.Pieces[index] = position.Pieces[index].At(beyond);
-            vacant -= CellSet.Of(beyond);
-            last = index;
+            int at = count++;
+            for (; at > 0 && position.Pieces[pushed[at - 1]].Cell > position.Pieces[index].Cell; at--)
+                pushed[at] = pushed[at - 1];
+            pushed[at] = index;
         }
 
-        return last >= 0;
+        bool moved = false;
+        foreach (int index in pushed[..count])
+        {
+            for (int ways = (int)(light.Forces >> (index * StageGrid.DirectionCount)) & allWays; ways != 0; ways &= ways - 1)
+            {
+                int beyond = board.Next(position.Pieces[index].Cell, BitOperations.TrailingZeroCount(ways));
+                if (!vacant.Has(beyond))
+                    continue;
+
+                shoved.Pieces[index] = position.Pieces[index].At(beyond);
+                vacant -= CellSet.Of(beyond);
+                moved = true;
+                break;
+            }
+        }
+
+        return moved;
     }
 
     /// <summary>The side that Wick acts from matters when the move's new light or block cuts the floor in two.</summary>

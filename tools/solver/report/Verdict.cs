@@ -12,9 +12,14 @@ namespace GlimraTile.Solver;
 /// <param name="LightPushes">Cells that light pushes blocks by in the stored solution.</param>
 /// <param name="IdeaChecked">The idea line's words that name what a solution does, each as it was found.</param>
 /// <param name="Traced">The solutions at par whose footprints were gathered: one a layout, and the stored one.</param>
+/// <param name="Untraced">
+/// Solutions at par of the solver's model that do not clear on the game's light, and why the first fails; empty when
+/// there are none. They are left out of the footprint.
+/// </param>
 public sealed record Verdict(
     StageEntry Entry, StageSource Stage, int RuledOut, IReadOnlyList<string> Faults, long Size = 0, bool SizeKnown = false,
-    int? Layouts = null, string Without = "", int Travel = 0, int LightPushes = 0, string IdeaChecked = "", int Traced = 0)
+    int? Layouts = null, string Without = "", int Travel = 0, int LightPushes = 0, string IdeaChecked = "", int Traced = 0,
+    string Untraced = "")
 {
     public const string Heading =
         "stage           floor  blocks  par  none up to  proven       size  layouts  travel  by light  without";
@@ -54,9 +59,13 @@ public sealed record Verdict(
         }
 
         // Without a census only the stored solution speaks for the stage, which shows no idle floor or block.
-        var footprint = new Footprint(stage);
-        foreach (var solution in counted ? census.Solutions!.Prepend(stage.Solution) : [stage.Solution])
-            footprint.Add(solution);
+        var footprint = clock.Time("footprint", () =>
+        {
+            var gathered = new Footprint(stage);
+            foreach (var solution in counted ? census.Solutions!.Prepend(stage.Solution) : [stage.Solution])
+                gathered.Add(solution);
+            return gathered;
+        });
         if (counted)
             faults.AddRange(IdleFaults(footprint, census.Layouts!.Count));
         var (ideaChecked, ideaFaults) = IdeaFaults(stage.Idea, footprint);
@@ -66,7 +75,8 @@ public sealed record Verdict(
         var verdict = new Verdict(
             entry, stage, Math.Min(census.RuledOut, stage.Par - 1), faults, census.Explored, counted && !census.Overflowed,
             counted ? census.Layouts!.Count : null, Travel: TravelOf(stage), LightPushes: replay.PushesByLight.Sum(),
-            IdeaChecked: ideaChecked, Traced: footprint.Solutions);
+            IdeaChecked: ideaChecked, Traced: footprint.Solutions,
+            Untraced: footprint.Failures.Count == 0 ? "" : $"{footprint.Failures.Count}, the first {footprint.Failures[0]}");
         if (entry.Course != null && TightCourses.Contains(entry.Course.Name) && verdict.Layouts > MaxTightLayouts)
             faults.Add($"{verdict.Layouts} layouts clear at par, more than {MaxTightLayouts}");
         if (!entry.IsMission)
@@ -132,5 +142,6 @@ public sealed record Verdict(
         + $"{(Proven ? "yes" : "no"),-6} {(SizeKnown ? "" : ">") + Size,10} {Layouts?.ToString() ?? "?",8} {Travel,7} {LightPushes,9}  "
         + Without
         + (IdeaChecked.Length > 0 ? $"\n    idea words: {IdeaChecked} ({Traced} solutions at par traced)" : "")
+        + (Untraced.Length > 0 ? $"\n    NOTE: solutions at par that fail on the game's light, left out: {Untraced}" : "")
         + string.Concat(Faults.Select(fault => $"\n    FAULT: {fault}"));
 }

@@ -42,13 +42,13 @@ public sealed class VerdictCache(string folder)
 
     private sealed record Record(
         int RuledOut, string[] Faults, long Size, bool SizeKnown, int? Layouts, string Without, int Travel, int LightPushes,
-        string IdeaChecked, int Traced)
+        string IdeaChecked, int Traced, string Untraced)
     {
         public static Record Of(Verdict verdict) => new(
             verdict.RuledOut, [.. verdict.Faults], verdict.Size, verdict.SizeKnown, verdict.Layouts, verdict.Without,
-            verdict.Travel, verdict.LightPushes, verdict.IdeaChecked, verdict.Traced);
+            verdict.Travel, verdict.LightPushes, verdict.IdeaChecked, verdict.Traced, verdict.Untraced);
 
         public Verdict ToVerdict(StageEntry entry, StageSource stage) =>
-            new(entry, stage, RuledOut, Faults, Size, SizeKnown, Layouts, Without, Travel, LightPushes, IdeaChecked, Traced);
+            new(entry, stage, RuledOut, Faults, Size, SizeKnown, Layouts, Without, Travel, LightPushes, IdeaChecked, Traced, Untraced);
     }
 }
