@@ -13,6 +13,7 @@ internal static class Surfaces
     public static readonly MaterialSource Halo = new("Shader/Halo");
     public static readonly MaterialSource Figure = new("Shader/Figure");
     public static readonly MaterialSource Guide = new("Shader/Guide");
+    public static readonly MaterialSource Ghost = new("Shader/Ghost");
 
     public static readonly Color Night = Color.FromRgb(0x0C0D26);
 

@@ -14,6 +14,10 @@ internal sealed class SoundRecipe : IRecipe
     private const int BytesPerFrame = 2 * sizeof(float);
     private const double Megabyte = 1 << 20;
 
+    /// <summary>What Wick does, which is heard over a stage's music.</summary>
+    private static readonly Id.Se[] WickEffects =
+        [Id.Se.MOVE, Id.Se.JUMP, Id.Se.LIFT, Id.Se.PUT, Id.Se.PUSH, Id.Se.ROT, Id.Se.MISS, Id.Se.UNDO, Id.Se.REDO];
+
     public void Plan(BakePlan plan)
     {
         foreach (string file in ScoreFiles())
@@ -23,7 +27,8 @@ internal sealed class SoundRecipe : IRecipe
 
         plan.Add("sound/catalogue", _ => CheckCatalogue());
         plan.Add("sound/tempos", _ => CheckTempos());
-        plan.Add("sound/light-voices", _ => CheckLightVoices());
+        plan.Add("sound/stage-voices", _ => CheckStageVoices());
+        plan.Add("sound/likeness", _ => CheckLikeness());
     }
 
     public static string[] ScoreFiles() => Sources.List(Folder, "*.score");
@@ -79,17 +84,39 @@ internal sealed class SoundRecipe : IRecipe
         }
     }
 
-    /// <summary>The light's effects fall on the beat of the music, and would be taken for it if they shared its instruments.</summary>
-    private static void CheckLightVoices()
+    /// <summary>
+    /// The light's effects fall on the beat of the music and Wick's come at any moment of it; either would be taken for a
+    /// note of the music if it shared an instrument with a stage piece.
+    /// </summary>
+    private static void CheckStageVoices()
     {
         var scores = ScoreFiles().SelectMany(ReadScores).ToList();
-        var lights = Enumerable.Range((int)GameSound.SE_FIRST, GameSound.SE_MAX).Select(id => Asset.Resource.SePath[id]).ToHashSet();
-        var voices = scores.Where(score => lights.Contains(score.Path)).SelectMany(score => score.Parts).ToList();
-        foreach (var part in scores.Where(score => !score.IsEffect).SelectMany(score => score.Parts))
+        var heard = Enumerable.Range((int)GameSound.SE_FIRST, GameSound.SE_MAX).Select(id => (Id.Se)id).Concat(WickEffects)
+            .Select(id => Asset.Resource.SePath[(int)id]).ToHashSet();
+        var voices = scores.Where(score => heard.Contains(score.Path)).SelectMany(score => score.Parts).ToList();
+        foreach (var part in scores.Where(SoundCheck.IsStagePiece).SelectMany(score => score.Parts))
         {
-            if (voices.Find(voice => voice.Patch == part.Patch) is { } light)
+            if (voices.Find(voice => voice.Patch == part.Patch) is { } effect)
             {
-                throw part.Line.Fault($"\"{part.Name}\" plays {part.Patch.Name}, which the light's effects use (at {light.Line.Place})");
+                throw part.Line.Fault($"\"{part.Name}\" plays {part.Patch.Name}, which an effect heard over the stages uses (at {effect.Line.Place})");
+            }
+        }
+    }
+
+    /// <summary>No two stage pieces may be taken for each other by the notes that they dwell on.</summary>
+    private static void CheckLikeness()
+    {
+        var pieces = ScoreFiles().SelectMany(ReadScores).Where(SoundCheck.IsStagePiece).OrderBy(score => score.Path, StringComparer.Ordinal).ToList();
+        foreach (var (index, piece) in pieces.Index())
+        {
+            foreach (var other in pieces.Skip(index + 1))
+            {
+                double likeness = SoundFigures.Correlation(SoundFigures.WrittenProfile(piece), SoundFigures.WrittenProfile(other));
+                if (likeness > SoundCheck.MostAlike)
+                {
+                    throw piece.Line.Fault($"dwells on the same notes as {other.Path} ({other.Line.Place}): their profiles correlate"
+                        + $" {likeness:0.00}, over {SoundCheck.MostAlike}");
+                }
             }
         }
     }

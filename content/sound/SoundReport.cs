@@ -30,23 +30,28 @@ internal static class SoundReport
         var files = SoundRecipe.ScoreFiles()
             .Where(file => patterns.Length == 0 || patterns.Any(pattern => file.Contains(pattern, StringComparison.OrdinalIgnoreCase)));
         var scores = files.SelectMany(SoundRecipe.ReadScores).ToList();
-        var beds = new ConcurrentBag<double>();
+        var beds = new ConcurrentDictionary<Score, double>();
+        var profiles = new ConcurrentDictionary<Score, double[]>();
         var rows = new ConcurrentBag<(Score Score, string Text)>();
         Parallel.ForEach(scores.Where(score => !score.IsEffect), new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, score =>
-            rows.Add((score, Piece(score, beds))));
-        double bed = beds.IsEmpty ? Score.MusicLoudness : beds.Order().ElementAt(beds.Count / 2);
+            rows.Add((score, Piece(score, beds, profiles))));
+        double loudestBed = beds.IsEmpty ? SoundCheck.LoudestBed : beds.Values.Max();
         Parallel.ForEach(scores.Where(score => score.IsEffect), new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, score =>
-            rows.Add((score, Effect(score, bed))));
+            rows.Add((score, Effect(score, loudestBed))));
 
-        Console.WriteLine("piece                bars  seconds  layers alone (dB)             1 | 1-2 | 1-3 | all (dB)       "
-            + "bed dip  pad dip mean/worst  centroid  tune/counter median  bass most on  last bar to first (dB)  coding noise (dB)");
+        Console.WriteLine("Loudness in LUFS (LU for steps), as a standard meter reads it.");
+        Console.WriteLine("piece                bars  seconds  layers alone                  1 | 1-2 | 1-3 | all             "
+            + "bed dip  pad dip mean/worst  centroid (whole, bed)  tune/counter median  bass most on  last bar to first  coding noise (dB)");
         foreach (var (_, text) in rows.Where(row => !row.Score.IsEffect).OrderBy(row => row.Score.Path, StringComparer.Ordinal))
         {
             Console.WriteLine(text);
         }
 
-        Console.WriteLine($"\nPlayed softly, an effect is {SoundCheck.MusicOverSoftEffects:0.0} dB under the music; the stages' median bed is at {bed:0.0} dB.");
-        Console.WriteLine("effect               loudest  over the music  over the bed (dB)");
+        PrintLikeness(profiles);
+        Console.WriteLine($"\nAt the starting volumes an effect played full is level with the music, one played soft"
+            + $" {-SoundCheck.AsPlayed(Score.Soft):0.0} dB under it. The loudest bed is at {loudestBed:0.0} LUFS"
+            + (beds.IsEmpty ? " (the most that the bake allows)." : "."));
+        Console.WriteLine("effect               loudest  played     as played  over the music  over the loudest bed (dB)");
         foreach (var (_, text) in rows.Where(row => row.Score.IsEffect).OrderBy(row => row.Score.Path, StringComparer.Ordinal))
         {
             Console.WriteLine(text);
@@ -55,7 +60,27 @@ internal static class SoundReport
         return 0;
     }
 
-    private static string Piece(Score score, ConcurrentBag<double> stageBeds)
+    /// <summary>How alike the stage pieces' pitch-class profiles are, measured on the whole mix.</summary>
+    private static void PrintLikeness(ConcurrentDictionary<Score, double[]> profiles)
+    {
+        var pieces = profiles.Keys.OrderBy(score => score.Path, StringComparer.Ordinal).ToList();
+        if (pieces.Count < 2)
+        {
+            return;
+        }
+
+        static string Short(Score score) => score.Path[^2..];
+        Console.WriteLine($"\nPitch-class profiles (100 Hz to 2 kHz) correlated, piece against piece; and as the notes promise them, which the bake refuses over {SoundCheck.MostAlike}:");
+        Console.WriteLine("      " + string.Concat(pieces.Select(score => $"{Short(score),6}")) + "   strongest");
+        foreach (var piece in pieces)
+        {
+            string row = string.Concat(pieces.Select(other => other == piece ? "     -" : $"{SoundFigures.Correlation(profiles[piece], profiles[other]),6:0.00}"));
+            string written = string.Concat(pieces.Select(other => other == piece ? "     -" : $"{SoundFigures.Correlation(SoundFigures.WrittenProfile(piece), SoundFigures.WrittenProfile(other)),6:0.00}"));
+            Console.WriteLine($"{Short(piece),6}{row}   {NoteNames[Array.IndexOf(profiles[piece], profiles[piece].Max())],-9}   written:{written}");
+        }
+    }
+
+    private static string Piece(Score score, ConcurrentDictionary<Score, double> stageBeds, ConcurrentDictionary<Score, double[]> profiles)
     {
         var (layers, padDips) = SoundCheck.RenderMeasuringPads(score);
         var padDip = new Dips(padDips.Values.Select(dips => dips.Mean).Append(0).Max(),
@@ -63,9 +88,10 @@ internal static class SoundReport
         var full = Stereo.Sum(layers);
         var noise = CodingNoise(score, layers, full);
         DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full, noise]);
-        if (layers.Length > 1)
+        if (SoundCheck.IsStagePiece(score))
         {
-            stageBeds.Add(Loudness.Of(layers[0], score));
+            stageBeds[score] = Loudness.Of(layers[0], score);
+            profiles[score] = SoundFigures.PitchClassProfile(full, score.Rate);
         }
 
         string alone = string.Join(" ", layers.Select(layer => $"{Loudness.Of(layer, score),6:0.0}"));
@@ -76,7 +102,8 @@ internal static class SoundReport
                 ? Names(part.Notes.Select(note => note.Key).Order().ElementAt(part.Notes.Count / 2))
                 : "-";
         return $"{score.Path,-20} {bars} {score.Samples / (double)score.Rate,8:0.0}  {alone,-29} {summed,-29}"
-            + $" {SoundFigures.DipsAtBarLines(layers[0], score).Worst,6:0.0} {padDip.Mean,4:0.0}/{padDip.Worst,3:0.0} {SoundFigures.SpectralCentroid(full, score.Rate),8:0} Hz"
+            + $" {SoundFigures.DipsAtBarLines(layers[0], score).Worst,6:0.0} {padDip.Mean,4:0.0}/{padDip.Worst,3:0.0}"
+            + $" {SoundFigures.SpectralCentroid(full, score.Rate),8:0} {SoundFigures.SpectralCentroid(layers[0], score.Rate),5:0} Hz"
             + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score),-7}  {SeamStep(full, score),5:+0.0;-0.0;0.0}"
             + $"  {Loudness.Of(noise, score) - Loudness.Of(full, score),6:0.0}";
     }
@@ -178,11 +205,12 @@ internal static class SoundReport
         return $"{NoteNames[commonest]} {beats / bass.Notes.Sum(note => note.Length):0%}";
     }
 
-    private static string Effect(Score score, double bed)
+    private static string Effect(Score score, double loudestBed)
     {
         double loudest = Loudness.Of(Stereo.Sum(Mixdown.Render(score)), score);
-        double overMusic = loudest - SoundCheck.MusicOverSoftEffects - Score.MusicLoudness;
-        return $"{score.Path,-20} {loudest,7:0.0}  {overMusic,14:+0.0;-0.0;0.0}  {overMusic + Score.MusicLoudness - bed,12:+0.0;-0.0;0.0}";
+        double heard = loudest + SoundCheck.Softest(score);
+        return $"{score.Path,-20} {loudest,7:0.0}  {string.Join('+', score.PlayedAs),-9} {heard,9:0.0}"
+            + $"  {heard - Score.MusicLoudness,14:+0.0;-0.0;0.0}  {heard - loudestBed,12:+0.0;-0.0;0.0}";
     }
 
     private static readonly string[] NoteNames = ["c", "c#", "d", "d#", "e", "f", "f#", "g", "g#", "a", "a#", "b"];

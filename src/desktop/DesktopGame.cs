@@ -20,6 +20,7 @@ public static class DesktopGame
         RequireResources();
         NativeHeap.ReturnLargeBlocks();
         using GameWindow window = GameWindow.Open();
+        XErrors.Install();
         using AudioDevice? audio = AudioDevice.Open();
         SystemServices.Host = new DesktopSystem(window);
         GameShell.Install();

@@ -19,6 +19,9 @@ internal static class Lamps
 
     private const int PulseFrames = 120;
 
+    /// <summary>How strongly a lamp's dome shows through what hides it.</summary>
+    private const float GhostAlpha = 0.55f;
+
     public static Model Emitter(LightHue hue)
     {
         Finish hot = new Finish(hue.Color, Glow: 1).Towards(Color.White, 0.25f);
@@ -34,6 +37,7 @@ internal static class Lamps
         emitter.Root.Add("mark", 0, DomeHeight, DomeZ).Show(Marks(hue, Cream, DomeRadius), Badge);
         emitter.Root.Add("muzzle", 0, BeamHeight, 0.52f)
             .Show(Haze(hue.Color, 12, (0.42f, 0), (0.2f, 0.25f), (0, 0.9f)).Moved(0, 0.1f, 0), Halo);
+        AddGhost(emitter, hue);
         return emitter;
     }
 
@@ -53,8 +57,13 @@ internal static class Lamps
         ModelNode waiting = receiver.Root.Add("waiting", 0, DomeHeight, DomeZ)
             .Show(Marks(hue, new Finish(hue.Color).Towards(Color.White, 0.22f), DomeRadius), Badge);
         AddBlaze(receiver, hue, waiting);
+        AddGhost(receiver, hue);
         return receiver;
     }
+
+    /// <summary>The dome in the lamp's colour, seen only where something stands before it.</summary>
+    private static void AddGhost(Model lamp, LightHue hue) => lamp.Root.Add("ghost", 0, DomeHeight, DomeZ)
+        .Show(Ball(DomeRadius, 16, -22).Painted(new Finish(hue.Color, Glow: 1).WithAlpha(GhostAlpha)), Ghost);
 
     private static void AddBlaze(Model receiver, LightHue hue, ModelNode waiting)
     {

@@ -12,15 +12,22 @@ internal static class Pointers
     private const float GuideHeight = Top + 0.2f;
     private const int BobFrames = 60;
 
+    // A path across the block's top from its middle to each side by which light passes: its width and its rise over the top.
+    private const float PathHalfWidth = 0.07f;
+    private const float PathRise = 0.01f;
+
     private static readonly float[] MirrorMouths = [180, 270];
+    private static readonly float[] SplitterMouths = [90, 180, 270];
 
-    public static Model MirrorGuide() => BlockGuide(Arrowhead(Cream, 0.58f).At(MirrorMouths));
+    /// <summary>Light's bend drawn on the top, as plain from afar as the line of a mirror in a stage's text.</summary>
+    public static Model MirrorGuide() => BlockGuide(Path(Cream, MirrorMouths) + Arrowhead(Cream, 0.58f).At(MirrorMouths));
 
-    public static Model SplitterGuide() => BlockGuide(Arrowhead(Cream, 0.58f).At(90, 180, 270));
+    public static Model SplitterGuide() => BlockGuide(Path(Cream, SplitterMouths) + Arrowhead(Cream, 0.58f).At(SplitterMouths));
 
-    /// <summary>Its own colour leaves by every side; the other two only by the open ones.</summary>
+    /// <summary>Its own colour leaves by every side; the other two only by the open ones, along the bent path.</summary>
     public static Model PrismGuide(LightHue hue) => BlockGuide(
-        Arrowhead(new Finish(hue.Color, Glow: 1), 0.58f).OnFourSides()
+        Path(new Finish(hue.Rest.Color, Glow: 1), MirrorMouths)
+            + Arrowhead(new Finish(hue.Color, Glow: 1), 0.58f).OnFourSides()
             + Arrowhead(new Finish(hue.Rest.Color, Glow: 1), 0.82f).At(MirrorMouths));
 
     /// <summary>An amber arrow that bobs above its point.</summary>
@@ -55,6 +62,17 @@ internal static class Pointers
         Model model = new("block guide");
         model.Root.Show(arrows.Moved(0, GuideHeight, 0), Guide);
         return model;
+    }
+
+    /// <summary>A bar from the middle to each mouth, edged dark so that it reads on a pale top, with a round joint.</summary>
+    private static Solid Path(Finish finish, float[] mouths)
+    {
+        Footprint bar = Footprint.Of(
+            (PathHalfWidth, 0), (PathHalfWidth, HalfWidth), (-PathHalfWidth, HalfWidth), (-PathHalfWidth, 0));
+        Footprint joint = Footprint.Round(PathHalfWidth, 12, 0);
+        Solid edge = Plate(bar.Inset(-0.025f)).At(mouths) + Plate(joint.Inset(-0.025f));
+        Solid line = Plate(bar, PathRise / 2).At(mouths) + Plate(joint, PathRise / 2);
+        return (edge.Painted(Ink.WithAlpha(0.7f)) + line.Painted(finish)).Moved(0, PathRise, 0);
     }
 
     private static Solid Arrowhead(Finish finish, float distance)

@@ -46,14 +46,15 @@ internal sealed unsafe class DesktopSystem : ISystemHost
 
     public bool Ask(Question question) => ShowBox(question.Text, (question.Yes, OnReturn), (question.No, OnEscape)) == 0;
 
-    public void Tell(string text, string button) => ShowBox(text, (button, OnReturn | OnEscape));
-
-    public void OpenPage(string file)
+    public bool OpenPage(string file)
     {
-        if (!SDL_OpenURL(new Uri(file).AbsoluteUri))
+        if (SDL_OpenURL(new Uri(file).AbsoluteUri))
         {
-            Log.Warning($"No browser could open {file}");
+            return true;
         }
+
+        Log.Info($"No browser could open {file}: {SDL_GetError()}");
+        return false;
     }
 
     public byte[]? CaptureScreen() => Renderer.Capture();

@@ -16,6 +16,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A new window is a whole number of these times the virtual screen.</summary>
     private const float ScaleStep = 0.5f;
 
+    // The smallest lettering on any screen is 9.1 virtual units (the Russian "put" on its button, shrunk to fit), and
+    // capitals are 0.79 of a size; the window may not shrink them below 9 pixels.
+    private const float SmallestLettering = 9.1f;
+    private const float CapitalShare = 0.79f;
+    private const float LeastCapitalPixels = 9;
+    private const float LeastScale = LeastCapitalPixels / (SmallestLettering * CapitalShare);
+
     private const string NoDisplay = $"{Title} found no display: start it from a graphical desktop session.";
     private const string NoOpenGL = $"{Title} needs OpenGL 3.3: install or update the graphics driver.";
 
@@ -127,7 +134,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Show()
     {
-        SDL_SetWindowMinimumSize(Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
+        SDL_SetWindowMinimumSize(
+            Handle, (int)MathF.Ceiling(Display.DefaultWidth * LeastScale), (int)MathF.Ceiling(Display.DefaultHeight * LeastScale));
         WindowIcon.Apply(Handle);
         SDL_ShowWindow(Handle);
         // Only against tearing, and allowed to fail: the step clock sets the pace.

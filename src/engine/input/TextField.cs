@@ -14,12 +14,15 @@ public sealed class TextField : Component
     /// <summary>The field that receives the keyboard. While there is one, the host keeps text input switched on.</summary>
     public static TextField? Focused { get; private set; }
 
-    /// <summary>Setting it puts the caret at the end.</summary>
+    /// <summary>Setting it puts the caret at the end, with nothing selected.</summary>
     public string Text
     {
         get => text;
-        set => (text, Caret) = (value, value.Length);
+        set => (text, Caret, AllSelected) = (value, value.Length, false);
     }
+
+    /// <summary>The whole text is selected: what is typed, pasted or composed next replaces it, and erasing empties it.</summary>
+    public bool AllSelected { get; private set; }
 
     /// <summary>An index into <see cref="Text"/>, never inside a character.</summary>
     public int Caret { get; private set; }
@@ -50,12 +53,16 @@ public sealed class TextField : Component
         }
     }
 
+    /// <summary>Selects the whole text, with the caret at its end.</summary>
+    public void SelectAll() => (Caret, AllSelected) = (text.Length, text.Length > 0);
+
     public void EndEditing()
     {
         if (HasFocus)
         {
             Focused = null;
             Composition = "";
+            AllSelected = false;
             EditingEnded?.Invoke();
         }
     }
@@ -68,6 +75,19 @@ public sealed class TextField : Component
 
     internal void Apply(TextEdit edit)
     {
+        // An input method that only begins or ends composing leaves the selection.
+        if (AllSelected && edit is not { Action: TextAction.Compose, Text.Length: 0 })
+        {
+            AllSelected = false;
+            switch (edit.Action)
+            {
+                case TextAction.Backspace or TextAction.Delete: Remove(0, text.Length); return;
+                case TextAction.Left or TextAction.Home: Caret = 0; return;
+                case TextAction.Right or TextAction.End: return;
+                case TextAction.Insert or TextAction.Paste or TextAction.Compose: Remove(0, text.Length); break;
+            }
+        }
+
         switch (edit.Action)
         {
             case TextAction.Insert: Insert(edit.Text); break;

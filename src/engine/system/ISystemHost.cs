@@ -15,11 +15,8 @@ public interface ISystemHost
     /// <summary>Shows a native dialog and waits for it; true for yes.</summary>
     bool Ask(Question question);
 
-    /// <summary>Shows a native note with one button and waits for it.</summary>
-    void Tell(string text, string button);
-
-    /// <summary>Shows an HTML file in the player's browser.</summary>
-    void OpenPage(string file);
+    /// <summary>Shows an HTML file in the player's browser; false if no browser could be started.</summary>
+    bool OpenPage(string file);
 
     /// <summary>The screen as a PNG, or null when the host draws nothing.</summary>
     byte[]? CaptureScreen();

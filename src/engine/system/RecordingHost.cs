@@ -18,8 +18,6 @@ public sealed class RecordingHost : ISystemHost
 
     public List<Question> Questions { get; } = [];
 
-    public List<string> Notes { get; } = [];
-
     /// <summary>The full names of the files opened.</summary>
     public List<string> Pages { get; } = [];
 
@@ -29,9 +27,14 @@ public sealed class RecordingHost : ISystemHost
         return Answer;
     }
 
-    public void Tell(string text, string button) => Notes.Add(text);
+    /// <summary>Whether a browser takes the pages that are opened.</summary>
+    public bool HasBrowser { get; set; } = true;
 
-    public void OpenPage(string file) => Pages.Add(file);
+    public bool OpenPage(string file)
+    {
+        Pages.Add(file);
+        return HasBrowser;
+    }
 
     public byte[]? CaptureScreen() => Screen?.Invoke();
 }

@@ -34,27 +34,19 @@ public static class SystemServices
     /// <summary>Writes this step's picture to a PNG file. A failure is only logged.</summary>
     public static void SaveScreenshot(string file) => requests.Enqueue(() => WriteScreenshot(file));
 
-    /// <summary>
-    /// A desktop has no share sheet: the text goes to the clipboard, and a native note says so. The note is in the
-    /// player's language and should name the screenshot, which is written first when it was asked for first.
-    /// </summary>
-    public static void Share(string text, string note, string button)
-    {
-        Clipboard = text;
-        requests.Enqueue(() => Host.Tell(note, button));
-    }
-
     /// <summary>Opens a page that ships with the game, by its resource path. Any other address is refused.</summary>
-    public static void OpenPage(string path)
+    /// <param name="file">The page's file, which the player may open by hand if no browser could; null if there is none.</param>
+    /// <returns>Whether a browser took the page.</returns>
+    public static bool OpenPage(string path, out string? file)
     {
-        if (ResourceStore.FindFile(path, PageExtension) is { } file)
-        {
-            Host.OpenPage(file);
-        }
-        else
+        file = ResourceStore.FindFile(path, PageExtension);
+        if (file == null)
         {
             Log.Warning($"\"{path}\" is not one of the game's pages.");
+            return false;
         }
+
+        return Host.OpenPage(file);
     }
 
     /// <summary>An analytics event is a line in the log; nothing leaves the machine.</summary>

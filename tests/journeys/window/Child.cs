@@ -11,6 +11,7 @@ internal sealed class Child : IDisposable
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = [];
+    private bool disposed;
 
     /// <param name="environment">Variables to set or, with null, to remove.</param>
     public Child(string[] command, IEnumerable<KeyValuePair<string, string?>> environment)
@@ -51,6 +52,11 @@ internal sealed class Child : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();

@@ -33,6 +33,23 @@ public sealed class EditorWindowTests : IDisposable
     }
 
     [Fact]
+    public void AShareIsReadByOtherProgramsWhileItsNoteIsOpenAndTheGamePlaysOn()
+    {
+        StartToEditorHome();
+        string code = survey["code"].Single()[1];
+        ClickUntil(() => IsLit("copyend"), "share", "row");
+        ClickUntil(() => IsLit("ok"), "post");
+
+        // One reader is served at once; another gives up at once, so that the answer to it finds its window gone.
+        game.Until("the post on the clipboard", () => desktop.Run("xclip", "-selection", "clipboard", "-out").Any(line => line.Contains(code, StringComparison.Ordinal)));
+        desktop.Run("timeout", "0.01", "xclip", "-selection", "clipboard", "-out");
+        ClickUntil(() => !IsLit("ok"), "ok");
+        ClickUntil(() => desktop.Run("xclip", "-selection", "clipboard", "-out").SequenceEqual([code]), "copy");
+        Assert.False(game.HasExited, string.Join('\n', game.Lines));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("X Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnAuthorIsTypedAndPastedInAnyScript()
     {
         // Without Cyrillic keys, xdotool would remap one for each letter, faster than a busy machine follows.
@@ -61,8 +78,8 @@ public sealed class EditorWindowTests : IDisposable
         game = desktop.StartGame();
         game.Until("the window", () => desktop.GameWindows.Length == 1);
         window = desktop.GameWindows[0];
-        desktop.Run("xdotool", "windowactivate", "--sync", window, "windowsize", window, $"{Display.DefaultWidth}",
-            $"{Display.DefaultHeight}");
+        desktop.Run("xdotool", "windowactivate", "--sync", window, "windowsize", window, $"{EditorSurvey.Width}",
+            $"{EditorSurvey.Height}");
         ClickUntil(() => Entered(SceneNames.EditHome), "editor");
     }
 

@@ -8,12 +8,13 @@ internal sealed class VirtualDesktop : IDisposable
     private const string GameTitle = "Glimra Tile";
 
     private readonly Stack<Child> running = [];
+    private readonly Child server;
 
     public VirtualDesktop()
     {
         Environment["XDG_DATA_HOME"] = Environment["XDG_RUNTIME_DIR"] = Home.FullName;
         // The server picks a free display and prints its number.
-        Child server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset", "-nolisten", "tcp");
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset", "-nolisten", "tcp");
         server.Until("the X server", () => server.Lines.Any(IsNumber));
         Environment["DISPLAY"] = $":{server.Lines.First(IsNumber)}";
         Start("openbox").Until("the window manager", () => Run("wmctrl", "-m").Contains("Name: Openbox"));
@@ -34,6 +35,9 @@ internal sealed class VirtualDesktop : IDisposable
     public string[] GameWindows =>
         [.. Run("wmctrl", "-l").Where(line => line.EndsWith(GameTitle, StringComparison.Ordinal))
             .Select(line => line.Split(' ')[0])];
+
+    /// <summary>Ends the X server under whatever runs on it.</summary>
+    public void StopServer() => server.Dispose();
 
     public Child StartGame(string? folder = null) =>
         Start("dotnet", Path.Combine(folder ?? AppContext.BaseDirectory, "glimra-tile.dll"));

@@ -23,13 +23,13 @@ public sealed partial class WindowTests
         untouched.Until("the notices to run out", () => StepOfEntering(untouched, SceneNames.Title) != null);
         Assert.True(StepOfEntering(game, SceneNames.Title) + Engine.Time.StepsPerSecond < StepOfEntering(untouched, SceneNames.Title));
 
-        // At this size the virtual screen is 720 wide, which leaves bars of 240.
-        desktop.Run("xdotool", "windowsize", "--sync", window, "1200", "408");
+        // At this size the virtual screen is 1207 wide, which leaves bars of 21.
+        desktop.Run("xdotool", "windowsize", "--sync", window, "1250", "684");
         game.Until("the title between black bars", () =>
         {
             using SKBitmap picture = desktop.Photograph(window);
-            return picture.Width == 1200
-                && IsBlack(picture, 235) && !IsBlack(picture, 245) && !IsBlack(picture, 955) && IsBlack(picture, 965);
+            return picture.Width == 1250
+                && IsBlack(picture, 15) && !IsBlack(picture, 28) && !IsBlack(picture, 1222) && IsBlack(picture, 1235);
         });
     }
 

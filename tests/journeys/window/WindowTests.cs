@@ -37,6 +37,16 @@ public sealed partial class WindowTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(desktop.Home.FullName, "glimra-tile")));
     }
 
+    [Fact]
+    public void ALostDisplayLeavesACrashReportAndSaysWhere()
+    {
+        desktop.StopServer();
+        Assert.NotEqual(0, game.WaitForExit());
+        string report = Path.Combine(desktop.Home.FullName, "glimra-tile", "crash.txt");
+        Assert.Contains(game.Lines, line => line.Contains(report, StringComparison.Ordinal));
+        Assert.Contains("connection to the display was lost", File.ReadAllText(report), StringComparison.Ordinal);
+    }
+
     private static int? StepOfEntering(Child game, string scene) => game.Lines
         .Where(line => line.StartsWith($"Scene: {scene} ", StringComparison.Ordinal))
         .Select(line => (int?)int.Parse(line.Split(' ')[^1]))

@@ -66,6 +66,37 @@ public class InputTests : EngineTest
         Assert.Equal((1, false, false), (ends, field.HasFocus, Input.BackPressed));
     }
 
+    public static TheoryData<TextAction, string, string, int> AfterASelectAll => new()
+    {
+        { TextAction.Insert, "W", "W", 1 },
+        { TextAction.Paste, "", "pasted", 6 },
+        { TextAction.Compose, "ひ", "", 0 },
+        { TextAction.Backspace, "", "", 0 },
+        { TextAction.Delete, "", "", 0 },
+        { TextAction.Home, "", "Untitled", 0 },
+        { TextAction.Left, "", "Untitled", 0 },
+        { TextAction.End, "", "Untitled", 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(AfterASelectAll))]
+    public void ASelectedTextIsReplacedByWhatIsTypedAndKeptByWhatMoves(TextAction action, string typed, string text, int caret)
+    {
+        SystemServices.Host = new RecordingHost { Clipboard = "pasted" };
+        TextField field = new Entity("field").Add(new TextField { Text = "Untitled" });
+        field.BeginEditing();
+        field.SelectAll();
+
+        // An input method that only begins composing leaves the selection alone.
+        Edit(new TextEdit(TextAction.Compose, ""));
+        Assert.True(field.AllSelected);
+        Edit(new TextEdit(action, typed));
+        Assert.Equal((text, caret, false), (field.Text, field.Caret, field.AllSelected));
+
+        Edit(new TextEdit(TextAction.Insert, "!"));
+        Assert.Equal(text.Insert(caret, "!"), field.Text);
+    }
+
     private static void Edit(params TextEdit[] edits)
     {
         Array.ForEach(edits, Input.Feed.Edit);

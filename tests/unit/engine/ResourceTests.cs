@@ -82,7 +82,7 @@ public sealed class ResourceTests : EngineTest
         string outside = Write("../outside.html", []);
         foreach (string address in new[] { "../outside", outside, outside[..^5], "https://example.com", "Se/ping", "Pages/En/help" })
         {
-            SystemServices.OpenPage(address);
+            Assert.Equal(address == "Pages/En/help", SystemServices.OpenPage(address, out _));
         }
         Assert.Equal([page], host.Pages);
     }

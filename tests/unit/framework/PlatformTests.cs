@@ -51,16 +51,43 @@ public sealed class PlatformTests : TemporaryHost
     [Theory]
     [InlineData("https://example.org/", "code https://example.org/")]
     [InlineData("Page/En/top", "code ")]
-    public void SharingWritesThePictureBeforeTheNoteThatNamesIt(string link, string clipboard)
+    public void SharingPutsThePostOnTheClipboardAndTheGamesOwnNoteNamesThePicture(string link, string clipboard)
     {
-        Host.Screen = () => [(byte)Host.Notes.Count];
+        Host.Screen = () => [1];
         Share.Start("code", link);
         GameLoop.Step();
 
         string picture = Kv.File.DataPath + "image.png";
-        Assert.Equal([0], File.ReadAllBytes(picture));
-        Assert.Contains(picture, Assert.Single(Host.Notes));
+        Assert.Equal([1], File.ReadAllBytes(picture));
+        Assert.Equal($"SHARE_NOTE\n{PathText.Shown(picture)}", Dialog.Message);
         Assert.Equal(clipboard, Host.Clipboard);
+        Assert.Empty(Host.Questions);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkThatNoBrowserTakesIsToldWithThePageToOpenByHand(bool browser)
+    {
+        string page = Path.Combine(ResourceStore.Root, "URL_TERMS.html");
+        File.WriteAllText(page, "");
+        Host.HasBrowser = browser;
+        // Leaves an empty message, by which a new dialog is told.
+        Dialog.Start("", "", bg_black: false);
+
+        Assert.Equal(!browser, Pages.Open(Id.SYSTEM_TEXT.URL_TERMS));
+        Assert.Equal(browser ? "" : $"NO_BROWSER\n{PathText.Shown(page)}", Dialog.Message);
+        Assert.Equal([page], Host.Pages);
+    }
+
+    [Fact]
+    public void ALongPathBreaksOnlyAfterItsSeparators()
+    {
+        string path = string.Join('/', "", "srv", new string('a', 30), new string('b', 50), "c", "image.png");
+        // A folder longer than a line keeps a line to itself.
+        Assert.Equal(
+            $"/srv/{new string('a', 30)}/\n{new string('b', 50)}/\nc/image.png",
+            PathText.Shown(path));
     }
 
     [Fact]

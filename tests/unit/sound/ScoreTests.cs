@@ -12,8 +12,11 @@ public class ScoreTests
     // A pad that rises as slowly as the game's do.
     private static readonly Patch Slow = PatchReader.Read("test.patch", "patch slow\nharmonics 1 0.3\nattack 0.6\nrelease 1").Single();
 
+    // A struck tone that dies away, as an accompaniment's does.
+    private static readonly Patch Pluck = PatchReader.Read("test.patch", "patch pluck\npartial 1 1 0.4\npartial 2 0.3 0.2\nrelease 0.3").Single();
+
     private static Score Read(string body, string heading = Heading) =>
-        ScoreReader.Read("test.score", heading + body, new Dictionary<string, Patch> { ["tone"] = Tone, ["slow"] = Slow }).Single();
+        ScoreReader.Read("test.score", heading + body, new Dictionary<string, Patch> { ["tone"] = Tone, ["slow"] = Slow, ["pluck"] = Pluck }).Single();
 
     private static Score Pad(string setting) =>
         Read($"chords C | F | Dm7 | G | Am | F | G | C\npad * - - - - - - -", $"piece Bgm/test\ntempo 240\nbar 8\npart pad slow from G3 {setting}\n");
@@ -114,17 +117,99 @@ public class ScoreTests
         Assert.Contains(fault, Assert.Throws<BakeException>(() => SoundCheck.Render(score)).Message);
     }
 
-    /// <summary>The game plays most effects at its effect volume twice over, which at the start leaves them 6 dB under.</summary>
+    /// <summary>
+    /// An effect is judged as softly as the game ever plays it: played soft, at the effect volume twice over, it is 6 dB
+    /// under the same effect played full, and either way it must stand 3 dB over the loudest bed that the bake allows.
+    /// </summary>
     [Theory]
-    [InlineData(-18, true)]
-    [InlineData(-26, false)]
-    public void AnEffectIsJudgedAsSoftlyAsTheGamePlaysIt(double loudness, bool heard)
+    [InlineData(-18.5, "soft", true)]
+    [InlineData(-20.5, "soft", false)]
+    [InlineData(-20.5, "full soft", false)]
+    [InlineData(-20.5, "full", true)]
+    [InlineData(-26.5, "full", false)]
+    public void AnEffectIsJudgedAsSoftlyAsTheGamePlaysIt(double loudness, string played, bool heard)
     {
-        var effect = Read($"a c5", $"piece Se/test\ntempo 600\nlength 0.5\nloudness {loudness}\npart a tone\n");
+        var effect = Read($"a c5", $"piece Se/test\nplayed {played}\ntempo 600\nlength 0.5\nloudness {loudness}\npart a tone\n");
 
         var check = Record.Exception(() => SoundCheck.Render(effect));
 
         Assert.Equal(heard, check is null);
+        Assert.True(heard || check!.Message.Contains("over the loudest bed"), check?.Message);
+    }
+
+    [Fact]
+    public void AnEffectMustSayHowTheGamePlaysIt()
+    {
+        var effect = Read($"a c5", $"piece Se/test\ntempo 600\nlength 0.5\nloudness -10\npart a tone\n");
+
+        Assert.Contains("how the game plays it", Assert.Throws<BakeException>(() => SoundCheck.Render(effect)).Message);
+    }
+
+    /// <summary>
+    /// A stage piece's bed carries the tune's opening phrase in its own notes, no softer than the accompaniment, and each
+    /// layer that the stage adds is heard to arrive.
+    /// </summary>
+    [Theory]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .", -4, 2, null)]
+    [InlineData("c4 d4 e4 g4 | f4 a4 - . | g4 - e4 d4 | c4 - - .", -4, 2, "plays the tune's first 4 bars")]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | . . . .", -4, 2, "plays the tune's first 4 bars")]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .", -8, 2, "under the accompaniment")]
+    [InlineData("c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .", -4, -8, "grows by only 0")]
+    public void AStagePieceCarriesItsTuneInTheBedAndGrowsWithEachLayer(string echo, double echoLevel, double drumLevel, string? fault)
+    {
+        var score = Read(
+            $"""
+            chords C | F | G | C | C | F | G | C
+            pad * - - -
+            comp 1 2 3 4
+            echo {echo}
+            echo . . . . | . . . . | . . . . | . . . .
+            tune c5 d5 e5 g5 | f5 a5 - . | g5 - e5 d5 | c5 - - .
+            drum c3 . c3 .
+            counter e4 - - - | c4 - - - | b3 - - - | c4 - - -
+            """,
+            $"""
+            piece Bgm/test
+            tempo 240
+            bar 4
+            part pad slow layer 1 level -9 from C3 legato
+            part comp pluck layer 1 level -4 from C4
+            part echo tone layer 1 level {echoLevel}
+            part tune tone layer 2 level 3
+            part drum tone layer 3 level {drumLevel}
+            part counter tone layer 4 level 2
+
+            """);
+
+        var check = Record.Exception(() => SoundCheck.Render(score));
+
+        Assert.True(fault is null ? check is null : check?.Message.Contains(fault) == true, check?.Message);
+    }
+
+    /// <summary>A stage piece keeps to a major scale that holds the light's notes G, D, A and E: F, C, G or D major.</summary>
+    [Theory]
+    [InlineData("c4 d4 e4 f4 g4 a4 b4", 0)]
+    [InlineData("c4 f#4", 7)]
+    [InlineData("bb3 c4 f4", 5)]
+    [InlineData("b3 c#4 f#4", 2)]
+    [InlineData("g#4 b4", null)]
+    [InlineData("eb4 c4", null)]
+    public void APieceLiesInAScaleThatHoldsTheLightsNotes(string notes, int? tonic)
+    {
+        Assert.Equal(tonic, Pitch.SharedScaleOf(notes.Split(' ').Select(note => Pitch.Parse(note)!.Value)));
+    }
+
+    /// <summary>Two pieces that dwell on the same notes are alike in whatever octave and order; a tritone apart, they are not.</summary>
+    [Fact]
+    public void PiecesOnTheSameNotesAreAlikeAndPiecesInFarKeysAreNot()
+    {
+        double[] Profile(string line) => SoundFigures.WrittenProfile(Read($"chords C | F | G | C\na {line}"));
+        double[] tune = Profile("c4 e4 g4 c5 | f4 a4 c5 f5 | g4 b4 d5 g4 | c5 g4 e4 c4");
+        double[] moved = Profile("c5 g4 e5 c4 | f4 c5 a4 f5 | g4 d5 b4 g5 | c4 e4 g5 c5");
+        double[] far = Profile("f#4 a#4 c#5 f#5 | b4 d#5 f#5 b4 | c#5 f5 g#5 c#5 | f#5 c#5 a#4 f#4");
+
+        Assert.InRange(SoundFigures.Correlation(tune, moved), SoundCheck.MostAlike, 1);
+        Assert.InRange(SoundFigures.Correlation(tune, far), -1, 0);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using GlimraTile.Puzzle;
 using GlimraTile.Resources;
 using GlimraTile.Save;
 
@@ -15,24 +16,46 @@ public static class SoundCheck
     // Music keeps within this of the common loudness, and so within twice as much of any other piece.
     private const double MusicSpread = 1.5;
 
-    // Played as softly as the game plays it, at the volumes that a new player starts with, a footstep may lie this far
-    // under the whole of a piece (and so about level with a stage's bed), and no effect further.
-    private const double EffectUnderMusic = 5.5;
+    /// <summary>
+    /// A stage's bed, its first layer alone, is at most this loud in LUFS: many stages hold only the bed, and an effect is
+    /// judged against it without the pieces at hand.
+    /// </summary>
+    public const double LoudestBed = -28.5;
+
+    // Every effect, played as softly as the game ever plays it, lies at least this far over the loudest bed, the
+    // footstep, which is heard most, the least.
+    public const double EffectOverBed = 3;
+
+    // Each layer that a stage adds makes it at least this much louder, in LU.
+    public const double LeastLayerStep = 1;
+
+    /// <summary>The most that two stage pieces' pitch-class profiles may correlate, lest they be taken for each other.</summary>
+    public const double MostAlike = 0.9;
+
+    // The opening phrase of a tune, which the bed must carry.
+    private const int PhraseBars = 4;
 
     // Where a pad strikes a new chord it may sag this much on the whole, and no more than this at any one bar line,
     // though the harmonics of a held chord beat against each other and swell and fade a little every second or two.
     private const double MostMeanDip = 2;
     private const double MostDip = 2;
 
-    /// <summary>How much louder than an effect played softly the music is, in dB, at the volumes that the game starts at.</summary>
-    public static double MusicOverSoftEffects
+    /// <summary>
+    /// How loud an effect played in this way is against the music, in dB, at the volumes that a new player starts with:
+    /// <c>full</c> at the effect volume, as the music is at its own, and <c>soft</c> at the effect volume twice over.
+    /// </summary>
+    public static double AsPlayed(string way)
     {
-        get
-        {
-            float start = CommonData.DefaultVolume * Work.OptionData.VolumePerStep;
-            return Decibels.OfPower(1 / Math.Pow(SePlayer.SoftVolume(start), 2));
-        }
+        float start = CommonData.DefaultVolume * Work.OptionData.VolumePerStep;
+        float effect = way == Score.Soft ? SePlayer.SoftVolume(start) * start : start;
+        return Decibels.OfPower(Math.Pow(effect / start, 2));
     }
+
+    /// <summary>The softest way in which the game plays an effect, in dB against the music.</summary>
+    public static double Softest(Score effect) => effect.PlayedAs.Select(AsPlayed).DefaultIfEmpty(0).Min();
+
+    /// <summary>A piece of four layers, which a stage adds as its receivers are lit.</summary>
+    public static bool IsStagePiece(Score score) => score.Layers == GameSound.LayerCount;
 
     /// <summary>Renders a score and checks it, pads alone as well; returns the layers.</summary>
     public static Stereo[] Render(Score score)
@@ -107,9 +130,9 @@ public static class SoundCheck
                 + $" of {score.BeatsPerMinute / (int)Gcd(score.Rate * 60L, score.BeatsPerMinute)}";
         }
 
-        if (layers.Count > 1 && score.Parts.Find(part => part.Notes.Exists(note => !Pitch.InSharedScale(note.Key))) is { } stray)
+        if (layers.Count > 1 && Pitch.SharedScaleOf(score.Parts.Where(part => part.Patch.Partials.Count > 0).SelectMany(part => part.Notes).Select(note => note.Key)) is null)
         {
-            yield return $"leaves the scale of the light effects in \"{stray.Name}\"";
+            yield return "lies in no major scale that holds the light effects' notes (G, D, A and E): it must keep to the keys of F, C, G or D";
         }
 
         for (int count = 1; count <= layers.Count; count++)
@@ -125,11 +148,81 @@ public static class SoundCheck
             }
         }
 
-        double overMusic = Loudness.Of(Stereo.Sum(layers), score) - Score.MusicLoudness - (score.IsEffect ? MusicOverSoftEffects : 0);
-        if (score.IsEffect ? overMusic < -EffectUnderMusic : Math.Abs(overMusic) > MusicSpread)
+        double loudness = Loudness.Of(Stereo.Sum(layers), score);
+        if (score.IsEffect)
         {
-            yield return $"is {overMusic:+0.0;-0.0} dB from the loudness of the music";
+            if (score.PlayedAs.Length == 0)
+            {
+                yield return $"does not say how the game plays it: \"played {Score.Soft}\", \"played {Score.Full}\" or both";
+            }
+            else if (loudness + Softest(score) - LoudestBed is var overBed && overBed < EffectOverBed)
+            {
+                yield return $"played {score.PlayedAs.MinBy(AsPlayed)}, is {overBed:+0.0;-0.0} dB over the loudest bed"
+                    + $" ({LoudestBed} LUFS), not {EffectOverBed}";
+            }
         }
+        else if (Math.Abs(loudness - Score.MusicLoudness) > MusicSpread)
+        {
+            yield return $"is {loudness - Score.MusicLoudness:+0.0;-0.0} dB from the loudness of the music";
+        }
+
+        if (IsStagePiece(score))
+        {
+            foreach (string fault in StageFaults(score, layers))
+            {
+                yield return fault;
+            }
+        }
+    }
+
+    /// <summary>Every stage hears the bed, and the layers that it adds must each be heard to arrive.</summary>
+    private static IEnumerable<string> StageFaults(Score score, IReadOnlyList<Stereo> layers)
+    {
+        double bed = Loudness.Of(layers[0], score);
+        if (bed > LoudestBed)
+        {
+            yield return $"has its bed at {bed:0.0} LUFS, over the {LoudestBed} against which the effects are judged";
+        }
+
+        for (int count = 2; count <= layers.Count; count++)
+        {
+            double step = Loudness.Of(Stereo.Sum([.. layers.Take(count)]), score) - Loudness.Of(Stereo.Sum([.. layers.Take(count - 1)]), score);
+            if (step < LeastLayerStep)
+            {
+                yield return $"grows by only {step:0.0} LU with layer {count}, not {LeastLayerStep}";
+            }
+        }
+
+        if (BedPhraseFault(score) is string fault)
+        {
+            yield return fault;
+        }
+    }
+
+    /// <summary>
+    /// The tune's opening phrase, its first four bars, must sound in the bed in the same notes, on a part that is no
+    /// softer than the bed's accompaniment (the parts that take voices from the chords, pads aside).
+    /// </summary>
+    private static string? BedPhraseFault(Score score)
+    {
+        if (score.Parts.Find(part => part.IsTune) is not { Notes.Count: > 0 } tune || score.BarStarts.Count <= PhraseBars)
+        {
+            return null;
+        }
+
+        var phrase = tune.Notes.Where(note => note.Start < score.BarStarts[PhraseBars]).OrderBy(note => note.Start).ToList();
+        var bed = score.Parts.Where(part => part.Layer == 1 && !IsPad(part)).ToList();
+        double accompaniment = bed.Where(part => part.VoicesChords).Select(part => part.Level).DefaultIfEmpty(double.NegativeInfinity).Max();
+        bool Carries(Part part) => part.Notes.Exists(first => phrase.TrueForAll(note =>
+            part.Notes.Exists(other => other.Key == note.Key && Math.Abs(other.Start - first.Start - (note.Start - phrase[0].Start)) < 1e-6)));
+        if (bed.Find(Carries) is not { } carrier)
+        {
+            return $"has no part in its bed that plays the tune's first {PhraseBars} bars in their own notes";
+        }
+
+        return carrier.Level < accompaniment
+            ? $"carries the tune's phrase in its bed on \"{carrier.Name}\" at level {carrier.Level}, under the accompaniment's {accompaniment}"
+            : null;
     }
 
     private static string? LayerFault(Score score, Stereo layer)

@@ -15,6 +15,12 @@ public static class SoundFigures
     private const int SpectrumSize = 4096;
     private const double StrikeNearBarLine = 0.5;
 
+    // The pitch-class profile: the power between these frequencies, gathered by note name, from spectra fine enough to
+    // part neighbouring semitones at the lowest of them.
+    private const double ProfileLowest = 100;
+    private const double ProfileHighest = 2000;
+    private const int ProfileSpectrumSize = 16384;
+
     /// <summary>
     /// How far the level dips at each bar line, in dB: how far the level from 125 to 275 ms after it falls under the
     /// level from 400 to 100 ms before it. A loop's tail comes round to its start first. Bar lines where the sound
@@ -79,6 +85,52 @@ public static class SoundFigures
 
         double total = power.Sum();
         return total == 0 ? 0 : power.Select((p, bin) => p * bin * rate / SpectrumSize).Sum() / total;
+    }
+
+    /// <summary>The share of the power from 100 Hz to 2 kHz that falls on each note name, from C up.</summary>
+    public static double[] PitchClassProfile(Stereo sound, int rate)
+    {
+        double[] profile = new double[Pitch.Octave];
+        int moments = Math.Max(1, sound.Length / ProfileSpectrumSize);
+        double binHertz = (double)rate / ProfileSpectrumSize;
+        foreach (double[] powers in Spectrogram(sound, moments, ProfileSpectrumSize))
+        {
+            for (int bin = (int)Math.Ceiling(ProfileLowest / binHertz); bin * binHertz <= ProfileHighest; bin++)
+            {
+                int key = (int)Math.Round(Pitch.KeyOf(bin * binHertz));
+                profile[((key % Pitch.Octave) + Pitch.Octave) % Pitch.Octave] += powers[bin];
+            }
+        }
+
+        double total = profile.Sum();
+        return [.. profile.Select(power => total == 0 ? 0 : power / total)];
+    }
+
+    /// <summary>
+    /// The pitch-class profile that the notes of a piece promise, as <see cref="PitchClassProfile"/> measures it on the
+    /// sound: each note's length times its part's power, its fundamental within 100 Hz to 2 kHz, noise aside.
+    /// </summary>
+    public static double[] WrittenProfile(Score score)
+    {
+        double[] profile = new double[Pitch.Octave];
+        foreach (var part in score.Parts.Where(part => part.Patch.Partials.Count > 0))
+        {
+            foreach (var note in part.Notes.Where(note => Pitch.Frequency(note.Key) is >= ProfileLowest and <= ProfileHighest))
+            {
+                profile[note.Key % Pitch.Octave] += note.Length * Math.Pow(Decibels.ToGain(part.Level), 2);
+            }
+        }
+
+        return profile;
+    }
+
+    /// <summary>The correlation of two profiles, from -1 to 1: how alike their shapes are, whatever their scale.</summary>
+    public static double Correlation(IReadOnlyList<double> a, IReadOnlyList<double> b)
+    {
+        double meanA = a.Average(), meanB = b.Average();
+        double product = a.Zip(b).Sum(pair => (pair.First - meanA) * (pair.Second - meanB));
+        double spread = Math.Sqrt(a.Sum(x => (x - meanA) * (x - meanA)) * b.Sum(y => (y - meanB) * (y - meanB)));
+        return spread == 0 ? 0 : product / spread;
     }
 
     /// <summary>The power in each bin of <paramref name="size"/> samples (a power of two), at so many evenly spaced moments.</summary>

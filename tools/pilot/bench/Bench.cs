@@ -11,6 +11,10 @@ public sealed class Bench : Journey
 
     public override bool IsTest => false;
 
+    /// <summary>The bench is read, not obeyed: it ends with the aims that were missed, and with a success all the same.</summary>
+    public override string? Verdict =>
+        Figure.Missed.Count == 0 ? "every aim met" : $"aims missed: {string.Join("; ", Figure.Missed)}";
+
     public override void Run(Pilot pilot)
     {
         // Inherited by every process that is started from here.
@@ -87,8 +91,12 @@ public sealed class Bench : Journey
     private static string Program(string project, string name) =>
         Path.Combine(Repository.Artifacts, "bin", project, "release", $"{name}.dll");
 
-    private static void Relay(ProcessStartInfo command) =>
-        Console.WriteLine(string.Join('\n', Finish(command).Split('\n').Where(Figure.IsRow)));
+    private static void Relay(ProcessStartInfo command)
+    {
+        string[] rows = [.. Finish(command).Split('\n').Where(Figure.IsRow)];
+        Array.ForEach(rows, Figure.Read);
+        Console.WriteLine(string.Join('\n', rows));
+    }
 
     private static string Finish(ProcessStartInfo command)
     {

@@ -14,5 +14,8 @@ public abstract class Journey
     /// <summary>False for one that only measures, and is run only by name.</summary>
     public virtual bool IsTest => true;
 
+    /// <summary>What a journey that ran to its end says in place of "passed", if anything: one that measures tells its misses.</summary>
+    public virtual string? Verdict => null;
+
     public abstract void Run(Pilot pilot);
 }

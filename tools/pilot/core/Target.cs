@@ -33,6 +33,10 @@ public sealed class Target(string name, Func<Vector2?> locate)
     public static Target Cell(int x, int z, float height = 0) =>
         new($"the cell ({x}, {z})", () => Framework.Mouse.Camera?.WorldToScreen(new Vector3(x, height, -z)));
 
+    /// <summary>Any point over the stage, in the grid's columns and rows: a part of a cell, or a part of Wick.</summary>
+    public static Target Point(float x, float z, float height = 0) =>
+        new($"the point ({x:0.00}, {z:0.00}) at {height:0.00}", () => Framework.Mouse.Camera?.WorldToScreen(new Vector3(x, height, -z)));
+
     /// <summary>This target's place, moved by so many virtual units to the right and up: the far end of a drag.</summary>
     public Target Offset(float x, float y) =>
         new($"{name} moved by ({x}, {y})", () => locate() + FromVirtual(new Vector2(x, y)) - FromVirtual(Vector2.Zero));

@@ -56,7 +56,7 @@ internal static class JourneyRunner
             play(pilot);
             double played = Time.Elapsed;
             GameLoop.Stop();
-            Console.WriteLine($"{title}: passed, {played:0.0} s of play in {clock.Elapsed.TotalSeconds:0.0} s");
+            Console.WriteLine($"{title}: {journey.Verdict ?? "passed"}, {played:0.0} s of play in {clock.Elapsed.TotalSeconds:0.0} s");
             return true;
         }
         catch (Exception failure)

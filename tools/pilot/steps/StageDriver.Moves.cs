@@ -11,6 +11,11 @@ public sealed partial class StageDriver
     private const float FreeWidth = 0.39f;
     private const float FreeHeight = 0.35f;
 
+    /// <summary>From the middle of a cell towards the row before it, in cells.</summary>
+    private const float FarPart = 0.3f;
+
+    private const float BlockTop = 0.95f;
+
     /// <summary>Plays a stage's stored solution, up to the beginning of its clear.</summary>
     public void Solve(StageSource stage)
     {
@@ -67,7 +72,8 @@ public sealed partial class StageDriver
     {
         if (Wick.muki != direction)
         {
-            Press(Beside(direction));
+            // The far part of a tile, which neither Wick's figure nor a block beside it hides.
+            Press(Target.Point(Wick.x + StageGrid.StepX(direction), Wick.z + StageGrid.StepZ(direction) - FarPart));
         }
     }
 
@@ -75,9 +81,11 @@ public sealed partial class StageDriver
     public Target Beside(int direction, int steps = 1, float height = 0) =>
         Target.Cell(Wick.x + steps * StageGrid.StepX(direction), Wick.z + steps * StageGrid.StepZ(direction), height);
 
-    private static Target TargetOf(int cell) => Target.Cell(StageGrid.X(cell), StageGrid.Z(cell));
+    /// <summary>The far part of a cell's floor, or of the top of its block: what Wick or a block before it hides least.</summary>
+    private Target TargetOf(int cell) =>
+        Target.Point(StageGrid.X(cell), StageGrid.Z(cell) - FarPart, Game.Laser.GetMapBuf()[cell].type != 0 ? BlockTop : 0);
 
-    private static bool IsInReach(int cell) =>
+    private bool IsInReach(int cell) =>
         TargetOf(cell).Locate() is { } at
         && Math.Abs(at.X / Display.Width - 0.5f) < FreeWidth
         && Math.Abs(at.Y / Display.Height - 0.5f) < FreeHeight;

@@ -104,11 +104,18 @@ public sealed partial class Sight
         mode_changed_ = false;
     }
 
+    /// <summary>Where the camera stands, and how it is turned, to look at a point from a pitch, a yaw and a distance.</summary>
+    public static (Vector3 Position, Quaternion Rotation) Pose(Vector3 target, float pitch, float yaw, float distance)
+    {
+        Quaternion rotation = Rotations.FromDegrees(pitch, yaw, 0);
+        return ((target with { Y = LookHeight }) - Vector3.Transform(Vector3.UnitZ * distance, rotation), rotation);
+    }
+
     private void PlaceCamera()
     {
-        Quaternion rotation = Rotations.FromDegrees(RotX, RotY, 0);
+        (Vector3 position, Quaternion rotation) = Pose(Target, RotX, RotY, LenZ);
         camera_?.Rotation = rotation;
-        camera_?.Position = (Target with { Y = LookHeight }) - Vector3.Transform(Vector3.UnitZ * LenZ, rotation);
+        camera_?.Position = position;
     }
 
     private void FlyClearPath()

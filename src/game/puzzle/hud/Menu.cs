@@ -25,6 +25,9 @@ public sealed class Menu() : PlayInterface(
     /// <summary>The menu is open and its items answer.</summary>
     public bool IsWaiting => mode_ == Mode.MAIN;
 
+    /// <summary>The options panel is open over the menu.</summary>
+    public bool ShowsOptions => mode_ == Mode.OPTION;
+
     /// <summary>The item under the cursor and, once the menu has ended, the choice.</summary>
     public SelectType Select
     {

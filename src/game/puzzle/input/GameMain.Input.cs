@@ -16,9 +16,6 @@ public sealed partial class GameMain
     /// <summary>The cell on which the finger went down.</summary>
     private VectorI input_pos_;
 
-    /// <summary>The height at which it went down, and at which the whole touch is read.</summary>
-    private float input_height_;
-
     /// <summary>The finger went down on the character, or on a block beside it.</summary>
     private bool input_player_, input_block_;
 
@@ -31,7 +28,6 @@ public sealed partial class GameMain
     private bool CanUseO => is_have_ || is_put_;
     private bool CanUseX => player_.Having || is_push_;
     private VectorI PlayerCell => new(player_.State.x, 0, player_.State.z);
-    private VectorI PointedCell => Mouse.MapPosAt(input_height_);
 
     private static (int X, int Z) Offset(VectorI from, VectorI to) => (to.X - from.X, to.Z - from.Z);
 
@@ -65,7 +61,8 @@ public sealed partial class GameMain
         }
         else if (!input_end_ && Mouse.PushL && PointedCell != input_pos_)
         {
-            ReadDrag(PointedCell);
+            // A block is dragged onto Wick as he is seen, and from him the finger means what lies behind him.
+            ReadDrag(input_block_ ? CellShown(WickSeen.Whole) : input_player_ ? CellShown(WickSeen.Through) : PointedCell);
         }
         else if (!input_end_ && Mouse.UpL && PointedCell.Equal(input_pos_))
         {
@@ -86,8 +83,6 @@ public sealed partial class GameMain
 
     private void BeginGesture()
     {
-        VectorI gripped = Mouse.MapPosAt(Mouse.GripHeight);
-        input_height_ = IsBlockInReach(gripped) || (player_.Having && gripped.Equal(PlayerCell)) ? Mouse.GripHeight : 0;
         input_pos_ = PointedCell;
         input_player_ = input_pos_.Equal(PlayerCell);
         input_block_ = IsBlockInReach(input_pos_);

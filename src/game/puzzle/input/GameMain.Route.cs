@@ -89,14 +89,20 @@ public sealed partial class GameMain
 
     private void FaceAndDo(InGameAction action, bool possible)
     {
-        if (player_.State.dx != auto_play_.X || player_.State.dz != auto_play_.Z)
+        // On a block Wick can neither lift nor push, and a step towards a block would climb onto it, not turn.
+        if (player_.State.hi != 0)
+        {
+            ResetAutoMove();
+        }
+        else if (player_.State.dx != auto_play_.X || player_.State.dz != auto_play_.Z)
         {
             pre_input_key_ = Towards(auto_play_.X, auto_play_.Z);
-            return;
         }
-
-        pre_input_key_ = possible ? action : pre_input_key_;
-        ResetAutoMove();
+        else
+        {
+            pre_input_key_ = possible ? action : pre_input_key_;
+            ResetAutoMove();
+        }
     }
 
     private void FollowRoute()

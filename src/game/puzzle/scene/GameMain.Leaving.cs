@@ -102,6 +102,9 @@ public sealed partial class GameMain
     private void UpdateMenu()
     {
         game_main_black_.DispOn = !menu_.IsEnd;
+
+        // The options' back button stands where the undo pill does.
+        in_game_main_UI_.SetDisp(!menu_.ShowsOptions);
         if (!menu_.IsEnd)
         {
             return;

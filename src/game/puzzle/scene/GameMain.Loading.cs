@@ -117,7 +117,7 @@ public sealed partial class GameMain
         bool near = Work.Gamebuf.NoReadyGo || (Work.IsTutorial && Work.Gamebuf.Planet == Work.PLANET.PLANET1);
         sight_.Init(Entity, player_, reset: !is_retry_, near ? NearStart : FarStart);
         sight_.SetRange(laser_);
-        Lens.Fit(laser_, player_.State.x, player_.State.z);
+        Lens.Fit(laser_);
         is_retry_ = false;
     }
 

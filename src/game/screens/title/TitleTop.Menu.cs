@@ -78,20 +78,21 @@ public sealed partial class TitleTop
         select_ = NothingSelected;
     }
 
-    private bool FollowLink()
+    /// <returns>The next step if a link was tapped, or null.</returns>
+    private STEP? FollowLink()
     {
         foreach ((int layer, Id.SYSTEM_TEXT address) in Links)
         {
             if (Frame[layer].Tap)
             {
                 SePlayer.Play(Id.Se.OK);
-                SystemServices.OpenPage(SystemText.Get(address));
-                return true;
+                return Pages.Open(address) ? STEP.LINK_DIALOG : STEP.MENU;
             }
         }
 
-        return false;
+        return null;
     }
+
 
     private STEP ReadButtons()
     {

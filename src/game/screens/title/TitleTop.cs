@@ -36,6 +36,9 @@ public sealed partial class TitleTop : TitleRoom
         IN,
         MENU,
         OUT,
+
+        /// <summary>No browser could show a link's page, and a dialog says so.</summary>
+        LINK_DIALOG,
     }
 
     private enum AEDATA
@@ -89,7 +92,8 @@ public sealed partial class TitleTop : TitleRoom
         STEP.START => PlayLogo(),
         STEP.TITLE when Logo.EndFrame => BringInMenu(),
         STEP.IN when Frame.EndFrame => Settle(),
-        STEP.MENU => FollowLink() ? STEP.MENU : ReadButtons(),
+        STEP.MENU => FollowLink() ?? ReadButtons(),
+        STEP.LINK_DIALOG when Dialog.End => STEP.MENU,
         STEP.OUT when Logo.EndFrame => Leave(),
         _ => Step,
     };

@@ -7,10 +7,14 @@ internal sealed class Arranger
     private readonly List<ChordSpan> chords_;
     private readonly List<int[]> voicings_ = [];
 
+    /// <summary>The tonic of the major scale in which the chords lie, which a step towards the next bass note keeps to.</summary>
+    private readonly int scale_;
+
     public Arranger(Part part, List<ChordSpan> chords)
     {
         part_ = part;
         chords_ = chords;
+        scale_ = Pitch.SharedScaleOf(chords.SelectMany(span => span.Chord.Tones.Select(tone => span.Chord.Root + tone).Append(span.Chord.Bass))) ?? 0;
         foreach (var span in chords)
         {
             voicings_.Add(span.Chord.Voice(part.Floor, voicings_.LastOrDefault()));
@@ -106,6 +110,6 @@ internal sealed class Arranger
     {
         int next = Pitch.AtOrAbove(part_.Floor, chords_[(index + 1) % chords_.Count].Chord.Bass);
         int side = bass > next ? 1 : -1;
-        return Pitch.InSharedScale(next + side) ? next + side : next + 2 * side;
+        return Pitch.InMajorScale(scale_, next + side) ? next + side : next + 2 * side;
     }
 }

@@ -10,10 +10,29 @@ public static class Pitch
 
     public static double Frequency(double key) => 440 * Ratio(key - ConcertA);
 
+    /// <summary>The key, with a fraction, of a frequency.</summary>
+    public static double KeyOf(double hertz) => ConcertA + (Octave * Math.Log2(hertz / 440));
+
     public static double Ratio(double semitones) => Math.Pow(2, semitones / Octave);
 
-    /// <summary>Whether a key lies in the scale that the stage pieces and the light effects share: the white keys.</summary>
-    public static bool InSharedScale(int key) => Letters[key % Octave] != ' ';
+    /// <summary>The note names that the light's effects sound over every stage piece: G, D, A and E.</summary>
+    public static readonly int[] LightNotes = [7, 2, 9, 4];
+
+    // The steps of a major scale above its tonic.
+    private static readonly int[] MajorSteps = [0, 2, 4, 5, 7, 9, 11];
+
+    public static bool InMajorScale(int tonic, int key) => MajorSteps.Contains((((key - tonic) % Octave) + Octave) % Octave);
+
+    /// <summary>
+    /// The tonic of a major scale that holds all these keys and the light's notes too, so that the light's effects
+    /// sound in the key of the piece; the keys of F, C, G and D major hold those notes. Null if there is none.
+    /// </summary>
+    public static int? SharedScaleOf(IEnumerable<int> keys)
+    {
+        var names = keys.Select(key => key % Octave).Concat(LightNotes).ToHashSet();
+        return Enumerable.Range(0, Octave).Cast<int?>()
+            .FirstOrDefault(tonic => names.All(name => InMajorScale(tonic!.Value, name)));
+    }
 
     /// <summary>The lowest key from <paramref name="floor"/> up that has the same name as <paramref name="key"/>.</summary>
     public static int AtOrAbove(int floor, int key) => floor + (((key - floor) % Octave) + Octave) % Octave;

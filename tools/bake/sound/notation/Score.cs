@@ -6,6 +6,9 @@ public sealed class Score(SourceLine line)
     /// <summary>The loudness in dB to which music is brought, unless a score says otherwise.</summary>
     public const double MusicLoudness = -23;
 
+    /// <summary>The ways in which the game plays an effect.</summary>
+    public const string Full = "full", Soft = "soft";
+
     public SourceLine Line { get; } = line;
 
     public string Path { get; } = line.Word(0);
@@ -33,6 +36,9 @@ public sealed class Score(SourceLine line)
     public int[] MonoLayers { get; set; } = [];
 
     public int Beats { get; set; }
+
+    /// <summary>Every way in which the game plays an effect: <c>full</c> at the effect volume, <c>soft</c> at it twice over.</summary>
+    public string[] PlayedAs { get; set; } = [];
 
     public List<Part> Parts { get; } = [];
 

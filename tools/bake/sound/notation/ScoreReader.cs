@@ -54,11 +54,17 @@ public sealed class ScoreReader
             case "loudness": score_.Loudness = line.Number(0); break;
             case "hall": score_.Hall = line.Number(0); break;
             case "mono": score_.MonoLayers = [.. Enumerable.Range(0, line.Words.Length).Select(line.Count)]; break;
+            case "played": score_.PlayedAs = ReadPlayed(line); break;
             case "part": ReadPart(line); break;
             case "section": sections_.Add(new Section(line, ModelOf(line))); break;
             default: ReadNotes(line); break;
         }
     }
+
+    private static string[] ReadPlayed(SourceLine line) =>
+        line.Words.Length > 0 && line.Words.All(way => way is Score.Full or Score.Soft)
+            ? line.Words
+            : throw line.Fault($"write \"played {Score.Soft}\", \"played {Score.Full}\" or both");
 
     /// <summary>Before the first section, the piece's metre; after it, that of the section from there on.</summary>
     private void SetMetre(SourceLine line)

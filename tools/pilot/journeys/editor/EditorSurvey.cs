@@ -1,5 +1,6 @@
 using EditMode;
 using GlimraTile.Engine;
+using GlimraTile.Resources;
 using GlimraTile.Screens;
 using static GlimraTile.Piloting.EditorPageSteps;
 
@@ -14,13 +15,20 @@ public sealed class EditorSurvey : Journey
     /// <summary>Beside a button's lettering.</summary>
     private const float Aside = 70;
 
+    // The window's size while the places are taken: the virtual screen at a scale that the smallest window allows.
+    public const int Width = 1248;
+    public const int Height = 707;
+
+    /// <summary>Past the end of the copy button's lettering.</summary>
+    private const float CopyAside = 85;
+
     public override bool IsTest => false;
 
     public override void Run(Pilot pilot)
     {
         pilot.Saves.Edit(edit => edit.Store(1));
         TitleTop title = pilot.StartToTitle();
-        pilot.Resize(Display.DefaultWidth, Display.DefaultHeight);
+        pilot.Resize(Width, Height);
         Print("editor", title.ButtonLayer(TitleTop.Menu.EDIT));
         pilot.ChooseOnTitle(TitleTop.Menu.EDIT);
         Book book = pilot.UntilEditorHome();
@@ -31,6 +39,13 @@ public sealed class EditorSurvey : Journey
         Console.WriteLine($"code {list.GetJxCode()}");
         Print("row", Row(list, 0));
         Print("copy", CodeButton(AeId.StageEditorJXcodeOutput.COPY));
+        Print("post", CodeButton(AeId.StageEditorJXcodeOutput.SHARE));
+        Print("copyend", CodeButton(AeId.StageEditorJXcodeOutput.COPY).Offset(CopyAside, 0));
+        pilot.Tap(CodeButton(AeId.StageEditorJXcodeOutput.SHARE));
+        pilot.UntilDialog();
+        Print("ok", ((Target)Dialog.ButtonLayer(Dialog.SELECT.DECISION)).Offset(Aside, 0));
+        pilot.Answer();
+        pilot.Until("the code again", () => list.IsShowingCode);
 
         pilot.TapBackButton();
         pilot.Until("the list again", () => list.Controll);

@@ -49,15 +49,19 @@ public sealed class StageIsBuiltAndShared : Journey
         pilot.Tap(Details(Fields.BTN_CONFIRM));
     }
 
+    /// <summary>Copies the code, then shares the post that holds it, which the next installation pastes whole.</summary>
     private static void CopyTheCode(Pilot pilot)
     {
         var page = pilot.ShowCode(pilot.StartToEditorHome(), row: 1);
         pilot.ExpectEqual((Title, Author), (page.SelectMission.Title, page.SelectMission.Name));
-        pilot.Tap(CodeButton(AeId.StageEditorJXcodeOutput.SHARE));
-        pilot.Until("the note on sharing", () => pilot.Host.Notes.Count == 1);
-        pilot.Expect("a post with the title and the code", pilot.Host.Clipboard.Contains($"{Title} \n{page.GetJxCode()} \n"));
         pilot.Tap(CodeButton(AeId.StageEditorJXcodeOutput.COPY));
         pilot.ExpectEqual(page.GetJxCode(), pilot.Host.Clipboard);
+        pilot.Tap(CodeButton(AeId.StageEditorJXcodeOutput.SHARE));
+        pilot.UntilDialog();
+        pilot.Expect("the note on sharing", Dialog.Message.StartsWith(SystemText.Get(Id.SYSTEM_TEXT.SHARE_NOTE), StringComparison.Ordinal));
+        pilot.Expect("a post with the title and the code", pilot.Host.Clipboard.Contains($"{Title} \n{page.GetJxCode()} \n"));
+        pilot.Answer();
+        pilot.Until("the code again", () => page.IsShowingCode);
     }
 
     private static void ReceiveAndClear(Pilot pilot)

@@ -47,6 +47,17 @@ public sealed class NoticesToNewGame : Journey
         }
 
         pilot.ExpectEqual("about contact terms", string.Join(' ', pilot.Host.Pages.Select(Path.GetFileNameWithoutExtension)));
+
+        // Without a browser, a dialog says so and names the page's file; after it the menu answers again.
+        pilot.Host.HasBrowser = false;
+        pilot.Tap(Target.Layer(Id.Ae.TITLE_AE_TITLE_POSITION, AeId.AE_title_position.TERMS));
+        pilot.UntilDialog();
+        pilot.Expect("the note without a browser", Dialog.Message.StartsWith(SystemText.Get(Id.SYSTEM_TEXT.NO_BROWSER), StringComparison.Ordinal)
+            && Dialog.Message.EndsWith("terms.html", StringComparison.Ordinal));
+        pilot.Picture("title-no-browser");
+        pilot.Answer();
+        pilot.Host.HasBrowser = true;
+        pilot.UntilTitleMenu(MenuAnswersWithin);
     }
 
     /// <summary>A game that has not passed its first test begins with the opening again.</summary>

@@ -55,6 +55,9 @@ public sealed class EditorMenuPages : TourChapter
         pilot.Picture("editor-details");
 
         pilot.Tap(Details(Fields.BASE_02));
+        pilot.Wait(0.2f);
+        pilot.Picture("editor-title-selected");
+        pilot.Key(TextAction.End);
         pilot.Type(" again");
         pilot.Key(TextAction.Compose, "あかり");
         pilot.Picture("editor-typing");

@@ -19,6 +19,11 @@ public sealed class PlayChapter : TourChapter
         pilot.Tap(StageDriver.MenuButton);
         pilot.Until("the menu", () => stage.Game.Menu.IsWaiting);
         pilot.Picture("play-pause");
+        stage.Choose(Menu.SelectType.OPTION);
+        pilot.Until("the options", () => GlimraTile.Resources.Option.IsWaiting);
+        pilot.Wait(0.4f);
+        pilot.Picture("play-options");
+        pilot.Tap(GlimraTile.Resources.BackButton.Layer);
         stage.Choose(Menu.SelectType.RETURN_GAME);
 
         stage.Settle();

@@ -32,6 +32,18 @@ public sealed class StagesChapter : TourChapter
          7  G>  .  . g┐  . g<  .  .  .  . w>
         """);
 
+    // Wick carries a block between lamps that stand right behind him.
+    private static readonly StageSource Behind = StageParser.Parse(nameof(Behind), """
+        idea: A showcase.
+
+             a  b  c  d  e
+         1   .  .  .  .  .
+         2   . Gv gv R>  .
+         3   .  .  @  .  .
+         4   .  . b+  .  .
+         5   .  .  .  .  .
+        """);
+
     public override void Run(Pilot pilot)
     {
         var stage = Yard.Enter(pilot);
@@ -43,6 +55,10 @@ public sealed class StagesChapter : TourChapter
 
         Show("blocks-unlit", () => StageDriver.Select(Unlit));
         Show("blocks-lit", () => StageDriver.Select(Lit));
+        StageDriver carrying = StageDriver.Jump(pilot, () => StageDriver.Select(Behind)).Settle();
+        carrying.Press(StageDriver.LiftButton);
+        pilot.Wait(0.5f);
+        pilot.Picture("stage-behind-wick");
         foreach (Course course in Course.All.Take(Course.Planets.Count + 1))
         {
             Show(course.Name, () => StageDriver.Select(course.Mission(MissionShown)));

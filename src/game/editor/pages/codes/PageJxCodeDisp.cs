@@ -21,7 +21,17 @@ public sealed class PageJxCodeDisp : PageFileList
     public PageJxCodeDisp(Book book, Page parent) : base(book, parent, save: false, Id.SYSTEM_TEXT.EDIT_INFO_ANALYSSLOT, Position) =>
         Request(Id.Ae.STAGEEDITOR_STAGEEDITORJXCODEOUTPUT);
 
-    private enum State { NONE, DIALOG, DISP_IN, DISP, DISP_OUT }
+    private enum State
+    {
+        NONE = 0,
+        DIALOG = 1,
+        DISP_IN = 2,
+        DISP = 3,
+        DISP_OUT = 4,
+
+        /// <summary>The note on sharing is open over the code.</summary>
+        SHARING = 5,
+    }
 
     /// <summary>The code is on show, and its buttons answer.</summary>
     public bool IsShowingCode => state_ == State.DISP;
@@ -60,6 +70,7 @@ public sealed class PageJxCodeDisp : PageFileList
         {
             case State.DISP_IN when code_ae_.EndFrame: state_ = State.DISP; break;
             case State.DISP: ReadButtons(); break;
+            case State.SHARING when Dialog.End: state_ = State.DISP; break;
             case State.DIALOG when Dialog.End:
             case State.DISP_OUT when code_ae_.EndFrame: (Controll, state_) = (true, State.NONE); break;
         }
@@ -96,6 +107,7 @@ public sealed class PageJxCodeDisp : PageFileList
             SePlayer.Play(Id.Se.OK);
             AFlyer.SendShere();
             Share.Start($"{Hashtags}{SelectMission.Title} \n{GetJxCode()} \n", SystemText.Get(Id.SYSTEM_TEXT.URL_TOP_PAGE));
+            state_ = State.SHARING;
         }
         else if (code_ae_[Layers.COPY].Tap)
         {

@@ -1,4 +1,5 @@
 using GlimraTile.Engine;
+using GlimraTile.Framework;
 using GlimraTile.Resources;
 using Highlight = AeId.StageEditorJXcodeCursorBottom;
 using Layers = AeId.StageEditorJXcodeInput;
@@ -101,17 +102,38 @@ public sealed partial class PageJxCodeInput
         if (ae_[Layers.OFFICIALSITEBUTTON].Tap)
         {
             SePlayer.Play(Id.Se.OK);
-            SystemServices.OpenPage(SystemText.Get(Id.SYSTEM_TEXT.URL_JX_CODE));
+            if (Pages.Open(Id.SYSTEM_TEXT.URL_JX_CODE))
+            {
+                state_ = State.LINK_DIALOG;
+            }
         }
         else if (ae_[Layers.PASTE].Tap)
         {
-            SePlayer.Play(Id.Se.ROT);
-            Code.Paste(SystemServices.Clipboard);
+            PasteCode();
         }
         else if (layer_jx_code_.TapPos is >= 0 and var touched && touched != Code.Pos)
         {
             SePlayer.Play(Id.Se.CURSOR);
             Code.Pos = touched;
         }
+    }
+
+    /// <summary>
+    /// Replaces what was typed by the code in the clipboard's text, which may be a whole post around it. A text that
+    /// holds no code that works is refused, and what was typed stays.
+    /// </summary>
+    private void PasteCode()
+    {
+        if (MissionDataEx.FindJxCode(SystemServices.Clipboard) is { } code)
+        {
+            SePlayer.Play(Id.Se.ROT);
+            Code.Clear();
+            Code.Paste(code);
+            return;
+        }
+
+        SePlayer.Play(Id.Se.NG);
+        Tell(Id.SYSTEM_TEXT.EDIT_DIALOG_INPUTNG);
+        state_ = State.GO_DIALOG;
     }
 }

@@ -57,6 +57,9 @@ public sealed partial class PageJxCodeInput : AnimatedPage
         GO = 5,
         GO_DIALOG = 6,
         OUT = 7,
+
+        /// <summary>No browser could show the help page, and a dialog says so.</summary>
+        LINK_DIALOG = 8,
     }
 
     public TypedCode Code { get; } = new();
@@ -101,7 +104,7 @@ public sealed partial class PageJxCodeInput : AnimatedPage
                 Book.BackPage();
                 state_ = State.NONE;
                 break;
-            case State.EXIT_DIALOG or State.GO_DIALOG when Dialog.End: state_ = State.MAIN; break;
+            case State.EXIT_DIALOG or State.GO_DIALOG or State.LINK_DIALOG when Dialog.End: state_ = State.MAIN; break;
         }
     }
 

@@ -17,10 +17,11 @@ public sealed class InputField(TextField field) : Component
 
     private static readonly Kv.ColorEx Ink = new(255, 243, 220, 255);
     private static readonly Kv.ColorEx Amber = new(255, 184, 64, 255);
+    private static readonly Kv.ColorEx Selection = new(255, 184, 64, 96);
 
     private readonly Kv.Text.Environment style_ = new(FontSize, Kv.TextAlignment.Left, -1, 0, escape_sequence: false);
     private Kv.Task? task_;
-    private (string Text, string Composition, int Caret) source_ = ("", "", -1);
+    private (string Text, string Composition, int Caret, bool Selected) source_ = ("", "", -1, false);
     private string shown_ = "";
 
     /// <summary>From the text's left end: where what is being composed begins, and the caret behind it.</summary>
@@ -48,7 +49,7 @@ public sealed class InputField(TextField field) : Component
             return;
         }
 
-        if (source_ != (field.Text, field.Composition, field.Caret))
+        if (source_ != (field.Text, field.Composition, field.Caret, field.AllSelected))
         {
             Lay();
         }
@@ -63,7 +64,7 @@ public sealed class InputField(TextField field) : Component
 
     private void Lay()
     {
-        source_ = (field.Text, field.Composition, field.Caret);
+        source_ = (field.Text, field.Composition, field.Caret, field.AllSelected);
         shown_ = field.Text.Insert(field.Caret, field.Composition);
         offsets_ = (WidthOf(field.Caret), WidthOf(field.Caret + field.Composition.Length));
         idle_ = 0;
@@ -81,6 +82,11 @@ public sealed class InputField(TextField field) : Component
         DrawCentred(Id.Atlas.STAGEEDITOR, "StageEditor." + Backdrop, 0);
         DrawCentred(Id.Atlas.STAGEEDITOR, "StageEditor." + Plate, Y);
         DrawCentred(Id.Atlas.LGJA_STAGEEDITORLANG, "StageEditorlang." + Hint, Y - HintDrop);
+        if (field.AllSelected)
+        {
+            Kv.Fig.Square.Disp(new Kv.Rect(Left, Y - CaretHeight / 2, offsets_.Caret, CaretHeight), Selection);
+        }
+
         Kv.Text.Disp(shown_, Left, Y, Ink, style_);
 
         float composing = offsets_.Caret - offsets_.Composition;

@@ -27,7 +27,8 @@ public sealed class InputString
 
     public string Text => input_field_.Text;
 
-    public void Start(string text)
+    /// <param name="selected">Whether the text starts selected, so that typing replaces it.</param>
+    public void Start(string text, bool selected = false)
     {
         if (Active)
         {
@@ -36,6 +37,10 @@ public sealed class InputString
 
         Active = root_.Active = true;
         input_field_.Text = text;
+        if (selected)
+        {
+            input_field_.SelectAll();
+        }
         input_field_.BeginEditing();
         Platform.SoftwareKeybord();
     }

@@ -96,7 +96,8 @@ public sealed class PageEditInfo(Book book, Page parent)
     private State StartTyping(bool title)
     {
         edit_stage_name_ = title;
-        input_string_.Start(title ? title_ : name_);
+        // A new stage's title is only a placeholder, which typing should replace.
+        input_string_.Start(title ? title_ : name_, selected: title);
         return State.INPUT;
     }
 
