@@ -12,20 +12,21 @@ public static class MusicEncoder
 {
     /// <summary>
     /// A stereo layer of a stage piece: enough that the decay of a bell and the air of a pad keep their shape. The noise
-    /// that coding adds lies 20 to 24 dB under each piece (`./dev sound`), about 3 dB above what 112 kb/s leaves.
+    /// that coding adds lies 21 to 24 dB under each piece (`./dev sound`), about 3 dB above what 112 kb/s leaves.
     /// </summary>
     public const int StereoBitrate = 80_000;
 
     /// <summary>
     /// The drum layer, stored in one channel, takes as many bits as a stereo layer: its brushes and shakers are noise,
-    /// which the codec keeps close to the render only with bits to spare. At half this its noise alone came to 17 to
-    /// 21 dB under the whole piece, louder than that of the other three layers together.
+    /// which the codec keeps close to the render only with bits to spare. At half this the Guild's drums alone left noise
+    /// 17 dB under the whole piece, louder than that of the other three layers together.
     /// </summary>
     public const int MonoBitrate = 80_000;
 
     /// <summary>
     /// A piece of one layer, a menu's or a jingle's, carries all its parts in one stream where a stage piece spreads them
-    /// over four, so it takes a fifth more: that brings its noise from 20 to 21.5 dB under it, for under 1 MB in all.
+    /// over four, so it takes a fifth more: the noise of each lies at least 21 dB under it, where at 80 kb/s it came to
+    /// 19.8, for under 1 MB in all.
     /// </summary>
     public const int SoleLayerBitrate = 96_000;
 
