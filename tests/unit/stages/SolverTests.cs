@@ -72,6 +72,14 @@ public class SolverTests
     }
 
     [Fact]
+    public void AStartInABeamIsNamedRatherThanSearched()
+    {
+        var stage = Sketch.Of([" . . .", "G> @ .  g<"]);
+        var error = Assert.Throws<BakeException>(() => new SearchTree(new Board(stage), Ban.None));
+        Assert.Equal("Wick starts in a beam, at b2", error.Message);
+    }
+
+    [Fact]
     public void BothSearchesFindTheShortestSolutionAndItsFacings()
     {
         var stage = StageEntry.Named("mossa/test").Load();

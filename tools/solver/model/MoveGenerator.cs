@@ -20,6 +20,13 @@ public sealed class MoveGenerator(Board board, Ban ban = Ban.None)
     {
         position.Sort(board.PieceCount);
         var walkable = Walkable(position, optics_.Trace(position), board.Open - board.Occupied(position));
+        if (!walkable.Has(position.Wick))
+        {
+            // The game's light would catch him before his first step.
+            int x = position.Wick % board.Stride, z = position.Wick / board.Stride;
+            throw new BakeException($"Wick starts in a beam, at {StageNotation.CellName(x, z)}");
+        }
+
         return position with { Wick = (byte)board.Flood(position.Wick, walkable).First, Holding = false };
     }
 
