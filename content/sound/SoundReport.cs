@@ -13,7 +13,7 @@ namespace GlimraTile.Content;
 /// </summary>
 internal static class SoundReport
 {
-    private const int AtOnce = 4;
+    private const int AtOnce = 2;
     private const int PictureWidth = 1200;
     private const int PanelHeight = 160;
     private const int SpectrumSize = 4096;
@@ -86,7 +86,7 @@ internal static class SoundReport
         var padDip = new Dips(padDips.Values.Select(dips => dips.Mean).Append(0).Max(),
             padDips.Values.Select(dips => dips.Worst).Append(0).Max());
         var full = Stereo.Sum(layers);
-        var noise = CodingNoise(score, layers, full);
+        var (noise, layerNoise) = CodingNoise(score, layers, full);
         DrawSpectrograms(score, [.. layers.Length > 1 ? layers : [], full, noise]);
         if (SoundCheck.IsStagePiece(score))
         {
@@ -105,26 +105,37 @@ internal static class SoundReport
             + $" {SoundFigures.DipsAtBarLines(layers[0], score).Worst,6:0.0} {padDip.Mean,4:0.0}/{padDip.Worst,3:0.0}"
             + $" {SoundFigures.SpectralCentroid(full, score.Rate),8:0} {SoundFigures.SpectralCentroid(layers[0], score.Rate),5:0} Hz"
             + $"  {Median(part => part.IsTune)}/{Median(part => part.IsCounter)}  {CommonestBass(score),-7}  {SeamStep(full, score),5:+0.0;-0.0;0.0}"
-            + $"  {Loudness.Of(noise, score) - Loudness.Of(full, score),6:0.0}";
+            + $"  {Loudness.Of(noise, score) - Loudness.Of(full, score),6:0.0}"
+            + (layers.Length > 1 ? " (" + string.Join(" ", layerNoise.Select(level => $"{level - Loudness.Of(full, score):0.0}")) + ")" : "");
     }
 
-    /// <summary>What storing the layers adds to the whole: each compressed and decoded as the game does, summed, less the render.</summary>
-    private static Stereo CodingNoise(Score score, Stereo[] layers, Stereo full)
+    /// <summary>
+    /// What storing the layers adds to the whole: each compressed and decoded as the game does, summed, less the render;
+    /// and each layer's own share of it, in LUFS, so that the layer to mend shows.
+    /// </summary>
+    private static (Stereo Noise, double[] LayerNoise) CodingNoise(Score score, Stereo[] layers, Stereo full)
     {
         var noise = new Stereo(full.Length);
-        foreach (var layer in layers)
+        double[] layerNoise = new double[layers.Length];
+        for (int index = 0; index < layers.Length; index++)
         {
-            short[] heard = MusicFile.Decode(MusicEncoder.Encode(layer, score.Loops));
+            var layer = layers[index];
+            short[] heard = MusicFile.Decode(MusicEncoder.Encode(layer, score.Loops, score.Layers == 1));
             int channels = heard.Length / layer.Length;
+            var own = new Stereo(layer.Length);
             for (int i = 0; i < layer.Length; i++)
             {
-                noise.Left[i] += heard[i * channels] / FullScale;
-                noise.Right[i] += heard[(i * channels) + channels - 1] / FullScale;
+                own.Left[i] = heard[i * channels] / FullScale;
+                own.Right[i] = heard[(i * channels) + channels - 1] / FullScale;
             }
+
+            noise.Add(own, 1);
+            own.Add(layer, -1);
+            layerNoise[index] = Loudness.Of(own, score);
         }
 
         noise.Add(full, -1);
-        return noise;
+        return (noise, layerNoise);
     }
 
     /// <summary>

@@ -11,19 +11,33 @@ namespace GlimraTile.Bake.Sound;
 public static class MusicEncoder
 {
     /// <summary>
-    /// Enough that the decay of a bell and the air of a pad keep their shape; a mono layer takes half. The noise that
-    /// coding adds lies 20 to 24 dB under each piece (`./dev sound`), about 3 dB above what 112 kb/s leaves, for 29%
-    /// fewer bytes.
+    /// A stereo layer of a stage piece: enough that the decay of a bell and the air of a pad keep their shape. The noise
+    /// that coding adds lies 21 to 24 dB under each piece (`./dev sound`), about 3 dB above what 112 kb/s leaves.
     /// </summary>
     public const int StereoBitrate = 80_000;
+
+    /// <summary>
+    /// The drum layer, stored in one channel, takes as many bits as a stereo layer: its brushes and shakers are noise,
+    /// which the codec keeps close to the render only with bits to spare. At half this the Guild's drums alone left noise
+    /// 17 dB under the whole piece, louder than that of the other three layers together.
+    /// </summary>
+    public const int MonoBitrate = 80_000;
+
+    /// <summary>
+    /// A piece of one layer, a menu's or a jingle's, carries all its parts in one stream where a stage piece spreads them
+    /// over four, so it takes a fifth more: the noise of each lies at least 21 dB under it, where at 80 kb/s it came to
+    /// 19.8, for under 1 MB in all.
+    /// </summary>
+    public const int SoleLayerBitrate = 96_000;
 
     private const int Frames = MusicFile.FramesPerPacket;
     private const int BiggestPacket = 4000;
 
-    public static byte[] Encode(Stereo sound, bool loops)
+    /// <param name="soleLayer">Whether the piece has this layer alone (<see cref="SoleLayerBitrate"/>).</param>
+    public static byte[] Encode(Stereo sound, bool loops, bool soleLayer = false)
     {
         float[][] channels = sound.Left.AsSpan().SequenceEqual(sound.Right) ? [sound.Left] : sound.Channels;
-        IOpusEncoder encoder = NewEncoder(channels.Length);
+        IOpusEncoder encoder = NewEncoder(channels.Length, channels.Length == 1 ? MonoBitrate : soleLayer ? SoleLayerBitrate : StereoBitrate);
         int lead = MusicFile.LeadIn;
         // The encoder's delay, and the overlap that the decoder fades over, must both be coded after the end.
         int frameCount = RoundUp(lead + sound.Length + MusicFile.Overlap + encoder.Lookahead + Frames);
@@ -51,11 +65,11 @@ public static class MusicEncoder
         return MusicFile.Write(header, packets);
     }
 
-    private static IOpusEncoder NewEncoder(int channels)
+    private static IOpusEncoder NewEncoder(int channels, int bitrate)
     {
         OpusCodecFactory.AttemptToUseNativeLibrary = false;
         IOpusEncoder encoder = OpusCodecFactory.CreateEncoder(MusicFile.SampleRate, channels, OpusApplication.OPUS_APPLICATION_AUDIO);
-        encoder.Bitrate = StereoBitrate * channels / 2;
+        encoder.Bitrate = bitrate;
         // Measured on the stage pieces, 8 codes them as well as 10, and sooner.
         encoder.Complexity = 8;
         encoder.SignalType = OpusSignal.OPUS_SIGNAL_MUSIC;

@@ -9,7 +9,7 @@ public static class SoundFile
         string path = score.LayerPath(layer);
         return score.IsEffect
             ? (path + ".wav", WavFile.Encode(sound, score.Rate))
-            : (path + ".music", MusicEncoder.Encode(sound, score.Loops));
+            : (path + ".music", MusicEncoder.Encode(sound, score.Loops, score.Layers == 1));
     }
 
 }
