@@ -17,6 +17,17 @@ public class SolverTests
     /// <summary>The mirror lies beyond a beam, and the half block is the only way over.</summary>
     private static readonly string[] Fence = ["  Bv . . ┘", " @ = . . .", " . .G> . .", "      g^"];
 
+    /// <summary>
+    /// The prism goes into the live green on b3, where a mirror would be shoved down; by the end the green is turned
+    /// home on b2 and the prism is only the red's corner, so a layout clears with it made a mirror, but none is reached.
+    /// </summary>
+    private static readonly string[] OnTheWay = ["  Gv", "g> . @g┐", "   . . ┌R<", "   .", "  r^"];
+
+    private static readonly string[] OnTheWayMoves = ["at c2 lift right", "at c3 put left as g┌", "at d2 lift down", "at c2 put left as ┘"];
+
+    /// <summary>The green sees the red prism as a mirror all the way, so a mirror would do as well.</summary>
+    private static readonly string[] PrismAsCorner = [" . . . .", " .G> . .", " . @ .r┘", "    g^"];
+
     [Fact]
     public void TracedLightIsWhatTheGameSettlesTo()
     {
@@ -105,9 +116,12 @@ public class SolverTests
     [Fact]
     public void AStageNeedsOnlyTheIdeasThatItCannotDoWithout()
     {
-        static Idea[] Needed(string[] rows) => [.. Enum.GetValues<Idea>().Where(new StageSearch(Sketch.Of(rows), Budget).Needs)];
+        static Idea[] Needed(string[] rows, params string[] moves) =>
+            [.. Enum.GetValues<Idea>().Where(new StageSearch(Sketch.Of(rows, moves), Budget).Needs)];
 
         Assert.Equal([Idea.Mirrors], Needed(Corner));
+        Assert.Equal([Idea.Mirrors, Idea.Prisms], Needed(OnTheWay, OnTheWayMoves));
+        Assert.Equal([], Needed(PrismAsCorner, "at c3 lift right", "at c1 put down as r┐"));
         Assert.Equal([Idea.Mirrors, Idea.PushesByLight], Needed(Causeway));
         Assert.Equal([Idea.Mirrors, Idea.Climbing], Needed(Fence));
     }

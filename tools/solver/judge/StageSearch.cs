@@ -76,7 +76,7 @@ public sealed class StageSearch(StageSource stage, int budget)
         Idea.Mirrors => NoLayoutWith(kind => kind == B_MIR ? B_YUKA : kind),
         Idea.Cubes => NoLayoutWith(kind => kind is >= B_COLR and <= B_COLB ? B_YUKA : kind),
         Idea.Splitters => NoLayoutWith(kind => kind == B_T ? B_MIR : kind),
-        Idea.Prisms => NoLayoutWith(kind => kind is >= B_PRZR and <= B_PRZB ? B_MIR : kind),
+        Idea.Prisms => NeedsPrisms(),
         Idea.Climbing => ClearsWithout(Ban.Climbing) == null,
         Idea.PushesByLight => ClearsWithout(Ban.PushesByLight) == null,
         _ => stage.Kinds.Contains(B_INW),
@@ -90,11 +90,33 @@ public sealed class StageSearch(StageSource stage, int budget)
 
     private bool NoLayoutWith(Func<Laser.Block, Laser.Block> swap)
     {
-        byte[] codes = [.. stage.Codes.Select(code => MapData.Code(swap(MapData.KindOf(code)), MapData.DirectionOf(code)))];
-        if (codes.SequenceEqual(stage.Codes))
-            return false;
+        var swapped = Swapped(swap);
+        return swapped != null && NoLayout(swapped);
+    }
 
-        var finder = new LayoutFinder(new Board(stage with { Codes = codes }));
+    /// <summary>
+    /// A prism can be needed only on the way: set into a live beam of its own colour, where a mirror could not go,
+    /// and a plain corner by the end. So when a layout still clears with every prism a mirror, a search on that stage
+    /// asks whether any such layout can be reached within the detour.
+    /// </summary>
+    private bool NeedsPrisms()
+    {
+        var swapped = Swapped(kind => kind is >= B_PRZR and <= B_PRZB ? B_MIR : kind);
+        if (swapped == null)
+            return false;
+        return NoLayout(swapped) || new StageSearch(swapped, budget).ClearsWithout(Ban.None) == null;
+    }
+
+    /// <summary>The stage with each block's kind swapped, or null when no block changes.</summary>
+    private StageSource? Swapped(Func<Laser.Block, Laser.Block> swap)
+    {
+        byte[] codes = [.. stage.Codes.Select(code => MapData.Code(swap(MapData.KindOf(code)), MapData.DirectionOf(code)))];
+        return codes.SequenceEqual(stage.Codes) ? null : stage with { Codes = codes };
+    }
+
+    private bool NoLayout(StageSource swapped)
+    {
+        var finder = new LayoutFinder(new Board(swapped));
         return finder.Find(LayoutBudget).Count == 0 && finder.Complete;
     }
 }
