@@ -14,8 +14,6 @@ public sealed partial class StageDriver
     /// <summary>From the middle of a cell towards the row before it, in cells.</summary>
     private const float FarPart = 0.3f;
 
-    private const float BlockTop = 0.95f;
-
     /// <summary>Plays a stage's stored solution, up to the beginning of its clear.</summary>
     public void Solve(StageSource stage)
     {
@@ -81,9 +79,13 @@ public sealed partial class StageDriver
     public Target Beside(int direction, int steps = 1, float height = 0) =>
         Target.Cell(Wick.x + steps * StageGrid.StepX(direction), Wick.z + steps * StageGrid.StepZ(direction), height);
 
-    /// <summary>The far part of a cell's floor, or of the top of its block: what Wick or a block before it hides least.</summary>
-    private Target TargetOf(int cell) =>
-        Target.Point(StageGrid.X(cell), StageGrid.Z(cell) - FarPart, Game.Laser.GetMapBuf()[cell].type != 0 ? BlockTop : 0);
+    /// <summary>
+    /// The far part of a cell's floor, which Wick or a block before it hides least. A block is aimed at over the middle of
+    /// its cell, which a touch means whether it reads the block or looks through it to the floor.
+    /// </summary>
+    private Target TargetOf(int cell) => Game.Laser.GetMapBuf()[cell].type != 0
+        ? Target.Cell(StageGrid.X(cell), StageGrid.Z(cell))
+        : Target.Point(StageGrid.X(cell), StageGrid.Z(cell) - FarPart);
 
     private bool IsInReach(int cell) =>
         TargetOf(cell).Locate() is { } at

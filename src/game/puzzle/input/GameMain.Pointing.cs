@@ -4,7 +4,8 @@ using GlimraTile.Framework;
 
 namespace GlimraTile.Puzzle;
 
-// Which cell the pointer means: that of the first thing that it shows, as the player sees the stage.
+// Which cell the pointer means: the floor under it, unless it shows a block beside Wick, which a drag lifts or pushes,
+// or Wick while he carries one.
 public sealed partial class GameMain
 {
     // A block fills its cell but for a rim, and stands a little under one unit high.
@@ -31,10 +32,11 @@ public sealed partial class GameMain
     }
 
     /// <summary>
-    /// The cell of what the pointer shows first, for a tap or the start of a drag: a block or the floor, and Wick while he
-    /// carries, when a tap on him turns his block. Even then the tile north of him stays in reach: his helmet and his block
-    /// hide most of it, and the block is drawn faint over it. Empty-handed he is looked through, since a tap on him does
-    /// nothing, and on a block he would hide the tile behind.
+    /// The cell of what the pointer shows first, for a tap or the start of a drag: a block beside Wick or the floor, and
+    /// Wick while he carries, when a tap on him turns his block. Even then the tile north of him stays in reach: his helmet
+    /// and his block hide most of it, and the block is drawn faint over it. Empty-handed he is looked through, since a tap
+    /// on him does nothing, and on a block he would hide the tile behind. Blocks farther off are looked through as well: a
+    /// tap there walks, and the tile that such a block hides in part is as likely to be meant as the block.
     /// </summary>
     private VectorI PointedCell => CellShown(player_.Having ? WickSeen.BesideHim : WickSeen.Through);
 
@@ -52,7 +54,8 @@ public sealed partial class GameMain
         {
             for (int x = laser_.MapMinX; x <= laser_.MapMaxX; x++)
             {
-                if (IsStanding(laser_.GetMapBuf()[StageGrid.Index(x, z)].Kind)
+                if (IsOneStep(Offset(PlayerCell, new VectorI(x, 0, z)))
+                    && IsStanding(laser_.GetMapBuf()[StageGrid.Index(x, z)].Kind)
                     && Hit(ray, new Vector3(x, 0, -z), BlockHalfWidth, BlockHeight) is { } distance && distance < nearest)
                 {
                     (nearest, cell) = (distance, new VectorI(x, 0, z));
