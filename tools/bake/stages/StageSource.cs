@@ -25,5 +25,8 @@ public sealed record StageSource(int Width, int Depth, byte[] Codes, int StartX,
     /// <summary>Where a cell of the area lies in the game's 32 by 32 grid.</summary>
     public (int X, int Z) ToGrid(int x, int z) => (x + StageFile.Margin(Width), z + StageFile.Margin(Depth));
 
+    /// <summary>Where a cell named as in a stage file, such as "d4", lies in the game's grid.</summary>
+    public (int X, int Z) ToGrid(string cell) => ToGrid(cell[0] - 'a', int.Parse(cell.AsSpan(1)) - 1);
+
     public byte[] ToStageFile() => StageFile.Create(Width, Depth, StartX, StartZ, Codes);
 }

@@ -13,6 +13,9 @@ public sealed partial class StageDriver
     /// <summary>Longer than the pause between two pushes of one block by light.</summary>
     private const int QuietFrames = 8;
 
+    /// <summary>The four ways, in the order of the game's directions, for what a journey reports.</summary>
+    public static IReadOnlyList<string> SideNames { get; } = ["north", "east", "south", "west"];
+
     private readonly Pilot pilot;
 
     /// <summary>Waits for the play scene; it need not have finished its opening.</summary>

@@ -22,8 +22,6 @@ public sealed class LiftPushAndPutOnEverySide : Journey
     /// <summary>Where Wick's boots meet the stool that he stands on.</summary>
     private const float StoolTop = 1;
 
-    private static readonly string[] Sides = ["north", "east", "south", "west"];
-
     private static readonly (string Name, string Code)[] Neighbours = [("a wall", "#"), ("a half block", "="), ("another block", "b+")];
 
     private static readonly StageSource Stool = StageParser.Parse(nameof(Stool), """
@@ -54,7 +52,7 @@ public sealed class LiftPushAndPutOnEverySide : Journey
                     stage = started ? Jump(pilot, () => Select(source)) : Start(pilot, () => Select(source));
                     started = true;
                     stage.Settle();
-                    Play(side, $"a cube {Sides[side]} of Wick, {(lit ? "lit" : "unlit")}, beside {name}", lit);
+                    Play(side, $"a cube {SideNames[side]} of Wick, {(lit ? "lit" : "unlit")}, beside {name}", lit);
                 }
             }
         }
@@ -76,7 +74,7 @@ public sealed class LiftPushAndPutOnEverySide : Journey
             Drag(Target.Point(bx, bz, BlockMiddle), Target.Point(x, z - 1, StoolTop));
             Drag(Target.Point(bx, bz, BlockMiddle), FarPartOf(bx + StageGrid.StepX(side), bz));
             pilot.Expect(
-                $"drags of the cube {Sides[side]} of his stool to leave him on it and the cube where it was",
+                $"drags of the cube {SideNames[side]} of his stool to leave him on it and the cube where it was",
                 stage.Cell == (x, z - 1) && !stage.Game.Player.Having
                 && stage.Game.Laser.GetMapBuf()[StageGrid.Index(bx, bz)].Kind == Laser.Block.B_COLG);
         }

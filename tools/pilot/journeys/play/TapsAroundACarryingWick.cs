@@ -33,8 +33,6 @@ public sealed class TapsAroundACarryingWick : Journey
          7   .  .  .  .  .  . b^
         """);
 
-    private static readonly string[] Names = ["north", "east", "south", "west"];
-
     private Pilot pilot = null!;
     private StageDriver stage = null!;
 
@@ -57,7 +55,7 @@ public sealed class TapsAroundACarryingWick : Journey
                 string outcome = Tap(Target.Point(px, pz), direction);
                 if (outcome != "turned")
                 {
-                    wrong.Add($"{Names[direction]} at ({px - tileX:0.00}, {pz - tileZ:0.00}): {outcome}");
+                    wrong.Add($"{StageDriver.SideNames[direction]} at ({px - tileX:0.00}, {pz - tileZ:0.00}): {outcome}");
                 }
             }
         }

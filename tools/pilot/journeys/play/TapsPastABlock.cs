@@ -27,8 +27,6 @@ public sealed class TapsPastABlock : Journey
          5  R>  .  .  . b^
         """);
 
-    private static readonly string[] Sides = ["north", "east", "south", "west"];
-
     public override void Run(Pilot pilot)
     {
         ((int X, int Z) mirror, (int X, int Z) cube, (int X, int Z) behind) = (Cell("c2"), Cell("d4"), Cell("c1"));
@@ -54,7 +52,7 @@ public sealed class TapsPastABlock : Journey
     }
 
     private static string Describe((int, int) cell, bool onBlock, int facing) =>
-        $"at {cell}, {(onBlock ? "on a block" : "on the floor")}, facing {Sides[facing]}";
+        $"at {cell}, {(onBlock ? "on a block" : "on the floor")}, facing {SideNames[facing]}";
 
-    private static (int X, int Z) Cell(string name) => Stage.ToGrid(name[0] - 'a', name[1] - '1');
+    private static (int X, int Z) Cell(string name) => Stage.ToGrid(name);
 }

@@ -23,7 +23,7 @@ internal static class Yard
     public static StageDriver Enter(Pilot pilot) => StageDriver.Start(pilot, () => StageDriver.Select(Stage)).Settle();
 
     /// <summary>The game's cell for a name such as "d4".</summary>
-    public static (int X, int Z) Cell(string name) => Stage.ToGrid(name[0] - 'a', name[1] - '1');
+    public static (int X, int Z) Cell(string name) => Stage.ToGrid(name);
 
     public static Target At(string name) => Target.Cell(Cell(name).X, Cell(name).Z);
 
